@@ -1,0 +1,25 @@
+namespace Brevan.Scene;
+
+/// <summary>
+/// The game's data directory. Paths are relative to it and use "/". Writing creates missing folders.
+/// Failures are <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
+/// </summary>
+public interface IFiles
+{
+    /// <summary>Where a file lies, to show to the player.</summary>
+    string FullPath(string path);
+
+    bool Exists(string path);
+    byte[] Read(string path);
+
+    /// <summary>Replaces the file's content and returns once it is on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> content);
+
+    /// <summary>Renames in one step, replacing any file at the new path.</summary>
+    void Move(string from, string to);
+
+    void Delete(string path);
+
+    /// <summary>The names of the files in a folder, newest first; none when the folder is missing.</summary>
+    IReadOnlyList<string> List(string folder);
+}

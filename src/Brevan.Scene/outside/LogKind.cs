@@ -1,0 +1,9 @@
+namespace Brevan.Scene;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

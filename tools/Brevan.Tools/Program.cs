@@ -1,0 +1,23 @@
+using System.Text;
+using Brevan.Tools;
+
+Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
+var commands = Discover.All<ICommand>().OrderBy(command => command.Name).ToList();
+if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } chosen)
+{
+    Console.Error.WriteLine("Commands:");
+    foreach (var command in commands)
+        Console.Error.WriteLine($"  {command.Name} {command.Usage}");
+    return 2;
+}
+
+try
+{
+    return chosen.Run(new Arguments(args[1..])) ? 0 : 1;
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
