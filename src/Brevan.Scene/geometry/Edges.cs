@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brevan.Scene;
 
 /// <summary>Space on the four sides of something. A plain number means the same on every side.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brevan.Scene;
 
 /// <summary>A rectangle in canvas units. The origin is top left and y grows downwards.</summary>
