@@ -1,0 +1,38 @@
+namespace Brevan;
+
+/// <summary>What a person is to the player. Saved by number.</summary>
+public enum Appellation
+{
+    None,
+    Stranger,
+    Friend,
+    Me,
+    Father,
+    Mother,
+    BoyFriend,
+    GirlFriend,
+    Fiancé,
+    Fiancée,
+    Husband,
+    Wife,
+    Son,
+    Daughter,
+    FosterSon,
+    FosterDaughter,
+    Brother,
+    YoungerBrother,
+    Sister,
+    YoungerSister,
+    Grandson,
+    Granddaughter,
+    OuterGrandson,
+    OuterGranddaughter,
+    GreatGrandson,
+    GreatGranddaughter,
+    DaughterInLaw,
+    SonInLaw,
+    GranddaughterInLaw,
+    GrandsonInLaw,
+    DeadWife,
+    DeadHusband,
+}

@@ -1,0 +1,9 @@
+namespace Localization;
+
+/// <summary>What a term holds.</summary>
+public enum TranslationType
+{
+    Text,
+    Sprite,
+    AudioClip,
+}

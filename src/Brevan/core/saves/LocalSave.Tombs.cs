@@ -1,0 +1,59 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Brevan;
+
+public static partial class LocalSave
+{
+    public const string TombInfoPath = Dirpath + "Tomb/";
+
+    /// <summary>Characters of three bytes each still fit the usual limit of 255 bytes.</summary>
+    private const int LongestTombName = 80;
+
+    /// <summary>Writes a finished life as plain JSON. The name may hold typed text.</summary>
+    public static bool SaveTombInfo(string fileName, object saveObject) =>
+        TryWrite(() =>
+        {
+            // Written outside the tomb folder first, so that half a tomb is never listed.
+            const string draft = Dirpath + "Tomb.draft";
+            Files.Write(draft, Encoding.UTF8.GetBytes(Serialize.SerializeObject(saveObject)));
+            Files.Move(draft, TombInfoPath + SafeFileName(fileName) + Extension);
+        });
+
+    /// <summary>The names of the tomb files, newest first.</summary>
+    public static IReadOnlyList<string> LoadAllTombFile()
+    {
+        IReadOnlyList<string> names = [];
+        TryOnDisk(() => names = Files.List(TombInfoPath));
+        return names;
+    }
+
+    /// <param name="fileName">A name from <see cref="LoadAllTombFile"/>.</param>
+    /// <returns>Null when the file is missing or damaged.</returns>
+    public static T? LoadTombInfo<T>(string fileName)
+        where T : class
+    {
+        T? tomb = null;
+        var path = TombInfoPath + Path.GetFileName(fileName);
+        if (Files.Exists(path))
+            TryOnDisk(() => tomb = Serialize.TryDeserialize<T>(Encoding.UTF8.GetString(Files.Read(path))));
+        return tomb;
+    }
+
+    /// <summary>A name that every desktop system accepts and that cannot leave its folder.</summary>
+    internal static string SafeFileName(string name)
+    {
+        // The end is what tells two tombs of one name apart, so the middle gives way.
+        const int half = LongestTombName / 2;
+        if (name.Length > LongestTombName)
+            name = name[..half] + name[^half..];
+        name = Refused().Replace(name, "_");
+        return name == "" || DeviceName().IsMatch(name) ? "_" + name : name;
+    }
+
+    [GeneratedRegex("""[/\\:*?"<>|&\p{C}]|\.\.+|^[. ]|[. ]$""")]
+    private static partial Regex Refused();
+
+    [GeneratedRegex(@"^(CON|PRN|AUX|NUL|COM\d|LPT\d) *(\.|$)", RegexOptions.IgnoreCase)]
+    private static partial Regex DeviceName();
+}

@@ -1,0 +1,90 @@
+using System.Text;
+
+namespace Brevan;
+
+/// <summary>The saved records. Neither a failing disk nor a damaged file throws: see <see cref="TakeTroubles"/>.</summary>
+public static partial class LocalSave
+{
+    /// <summary>Relative to the data directory.</summary>
+    public const string Dirpath = "Save/";
+
+    private const string Extension = ".json";
+
+    private static readonly List<SaveTrouble> s_Troubles = [];
+    private static bool s_WritesAreFailing;
+
+    static LocalSave() =>
+        SingleInstances.OnDiscard(() =>
+        {
+            s_Troubles.Clear();
+            s_WritesAreFailing = false;
+        });
+
+    public static string Key => AppConfigure.Configuration.SaveKey;
+
+    private static IFiles Files => Host.Current.Files;
+    private static SaveFolder Folder => new(Files, Dirpath);
+
+    public static bool Save(string fileName, object saveObject) => SaveTogether((fileName, saveObject));
+
+    /// <summary>Saves all the records or none of them.</summary>
+    public static bool SaveTogether(params (string Name, object Record)[] records)
+    {
+        var set = records.Select(record => (PathOf(record.Name), Encipher(record.Record))).ToList();
+        return TryWrite(() => Folder.Replace(set));
+    }
+
+    /// <summary>Deletes the current life.</summary>
+    public static void DeleteSave() =>
+        TryWrite(() =>
+        {
+            Folder.Recover();
+            foreach (var suffix in (string[])[SaveFolder.Previous, ""])
+            {
+                Files.Delete(PathOf("UserInfo") + suffix);
+                Files.Delete(PathOf("PersonCollection") + suffix);
+            }
+        });
+
+    /// <summary>What the player has not yet been told, each kind once.</summary>
+    public static IReadOnlyList<SaveTrouble> TakeTroubles()
+    {
+        SaveTrouble[] troubles = [.. s_Troubles];
+        s_Troubles.Clear();
+        return troubles;
+    }
+
+    private static string PathOf(string name) => Dirpath + name + Extension;
+
+    private static byte[] Encipher(object record) => Encoding.UTF8.GetBytes(Rijndael.RijndaelEncrypt(Serialize.SerializeObject(record), Key));
+
+    private static void Note(SaveTrouble trouble)
+    {
+        if (!s_Troubles.Contains(trouble))
+            s_Troubles.Add(trouble);
+    }
+
+    private static bool TryWrite(Action write)
+    {
+        var written = TryOnDisk(write);
+        // A full disk is worth one notice, not one every year.
+        if (!written && !s_WritesAreFailing)
+            Note(SaveTrouble.WriteFailed);
+        s_WritesAreFailing = !written;
+        return written;
+    }
+
+    private static bool TryOnDisk(Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("Save files: " + error.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brevan;
+
+/// <summary>The kind of a sound group.</summary>
+public enum SoundModuleType
+{
+    Music,
+    Sound,
+    UISound,
+}

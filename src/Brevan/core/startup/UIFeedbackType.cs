@@ -1,0 +1,9 @@
+namespace Brevan;
+
+/// <summary>How strong a haptic tap is.</summary>
+public enum UIFeedbackType
+{
+    Light,
+    Medium,
+    Heavy,
+}
