@@ -8,7 +8,9 @@ public static class L
     public static string GetString(string text) => LocalizationManager.Instance.GetString(text);
 
     /// <summary>Translates a text and then fills its placeholders.</summary>
-    public static string Format(string text, params object?[] args) => Utility.Text.Format(GetString(text), args ?? [null]);
+    public static string Format(string text, params object?[] args) =>
+        Utility.Text.Format(GetString(text), args ?? [null]);
 
-    public static string GetLocAppellation(Appellation appellation) => LocalizationManager.Instance.GetLocAppellation(appellation);
+    public static string GetLocAppellation(Appellation appellation) =>
+        LocalizationManager.Instance.GetLocAppellation(appellation);
 }

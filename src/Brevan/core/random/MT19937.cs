@@ -75,7 +75,8 @@ public static class MT19937
     public static long Int63() => (long)(UInt64() >> 1);
 
     /// <summary>Uniform in [0, 1].</summary>
-    public static double Real1(bool isLog = false, int logLevel = 0) => (UInt64(isLog, logLevel) >> 11) * (1.0 / ((1L << 53) - 1));
+    public static double Real1(bool isLog = false, int logLevel = 0) =>
+        (UInt64(isLog, logLevel) >> 11) * (1.0 / ((1L << 53) - 1));
 
     /// <summary>Uniform in [0, 1).</summary>
     public static double Real2() => (UInt64() >> 11) * (1.0 / (1L << 53));

@@ -25,9 +25,11 @@ public static partial class Utility
 
         public static void GetRandomBytes(byte[] buffer) => s_Random.Source.NextBytes(buffer);
 
-        public static void RealRandomArray<T>(T[] array, int length) => RangeGenerator.Shuffle(array, length, n => (int)(n * MT19937.Real2()));
+        public static void RealRandomArray<T>(T[] array, int length) =>
+            RangeGenerator.Shuffle(array, length, n => (int)(n * MT19937.Real2()));
 
         /// <summary>A shuffle that gives the same order until the game year ends.</summary>
-        public static void TheSameValueInSameYearRandomArray<T>(T[] array, int length) => RangeGenerator.Shuffle(array, length, n => (int)(n * RandomSequence.GetValue(n - 1)));
+        public static void TheSameValueInSameYearRandomArray<T>(T[] array, int length) =>
+            RangeGenerator.Shuffle(array, length, n => (int)(n * RandomSequence.GetValue(n - 1)));
     }
 }

@@ -12,7 +12,10 @@ public static class JsonTypeBindings
     {
         [typeof(char)] = new(value => value.ToString()!, text => char.Parse(text)),
         [typeof(Guid)] = new(value => value.ToString()!, text => Guid.Parse(text)),
-        [typeof(DateTime)] = new(value => ((DateTime)value).ToString(DateFormat, CultureInfo.InvariantCulture), text => DateTime.Parse(text, CultureInfo.InvariantCulture)),
+        [typeof(DateTime)] = new(
+            value => ((DateTime)value).ToString(DateFormat, CultureInfo.InvariantCulture),
+            text => DateTime.Parse(text, CultureInfo.InvariantCulture)
+        ),
         [typeof(Type)] = new(value => ((Type)value).FullName!, Type.GetType),
     };
 
@@ -29,12 +32,15 @@ public static class JsonTypeBindings
     };
 
     /// <summary>Builds the tables above now, so that the first save does not pay for them.</summary>
-    public static void Register() => System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(JsonTypeBindings).TypeHandle);
+    public static void Register() =>
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(JsonTypeBindings).TypeHandle);
 
     /// <summary>How a type that is saved as one string is written and read; null for any other type.</summary>
-    internal static TextForm? TextOf(Type type) => s_Texts.GetValueOrDefault(type.IsAssignableTo(typeof(Type)) ? typeof(Type) : type);
+    internal static TextForm? TextOf(Type type) =>
+        s_Texts.GetValueOrDefault(type.IsAssignableTo(typeof(Type)) ? typeof(Type) : type);
 
-    internal static OrderedDictionary<string, SavedMember> MembersOf(Type type) => s_Shapes.GetValueOrDefault(type) ?? SavedMember.Of(type);
+    internal static OrderedDictionary<string, SavedMember> MembersOf(Type type) =>
+        s_Shapes.GetValueOrDefault(type) ?? SavedMember.Of(type);
 
     /// <summary>The object that a record is read into: the live one for a <see cref="Singleton{T}"/>, else a new one.</summary>
     internal static object Create(Type type)
@@ -47,7 +53,11 @@ public static class JsonTypeBindings
     }
 
     private static OrderedDictionary<string, SavedMember> Shape<T>(params string[] names) =>
-        new(names.Select(name => SavedMember.Of(typeof(T))[name] with { Name = name.ToLowerInvariant() }).Select(member => KeyValuePair.Create(member.Name, member)));
+        new(
+            names
+                .Select(name => SavedMember.Of(typeof(T))[name] with { Name = name.ToLowerInvariant() })
+                .Select(member => KeyValuePair.Create(member.Name, member))
+        );
 
     internal sealed record TextForm(Func<object, string> Write, Func<string, object?> Read);
 }

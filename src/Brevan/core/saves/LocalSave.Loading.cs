@@ -30,7 +30,11 @@ public static partial class LocalSave
         return previous;
     }
 
-    private static Func<object[]>? ReadSet((string Name, Type Type)[] records, Func<string, string> locate, out bool damaged)
+    private static Func<object[]>? ReadSet(
+        (string Name, Type Type)[] records,
+        Func<string, string> locate,
+        out bool damaged
+    )
     {
         var paths = records.Select(record => locate(PathOf(record.Name))).ToList();
         damaged = false;
@@ -54,7 +58,15 @@ public static partial class LocalSave
         {
             return Serialize.Prepare(Rijndael.RijndaelDecrypt(Encoding.UTF8.GetString(Files.Read(path)), Key), type);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or CryptographicException or DecoderFallbackException or JsonException)
+        catch (Exception error)
+            when (error
+                    is IOException
+                        or UnauthorizedAccessException
+                        or FormatException
+                        or CryptographicException
+                        or DecoderFallbackException
+                        or JsonException
+            )
         {
             Log.Warning($"{Serialize.Trouble}{path}: {error.Message}");
             return null;

@@ -56,7 +56,8 @@ public static partial class LocalSave
 
     private static string PathOf(string name) => Dirpath + name + Extension;
 
-    private static byte[] Encipher(object record) => Encoding.UTF8.GetBytes(Rijndael.RijndaelEncrypt(Serialize.SerializeObject(record), Key));
+    private static byte[] Encipher(object record) =>
+        Encoding.UTF8.GetBytes(Rijndael.RijndaelEncrypt(Serialize.SerializeObject(record), Key));
 
     private static void Note(SaveTrouble trouble)
     {

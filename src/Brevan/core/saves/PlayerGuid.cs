@@ -29,7 +29,8 @@ public sealed class PlayerGuid : ISingleton
         get
         {
             lock (mLock)
-                return mInstance ??= LocalSave.Load<PlayerGuid>(nameof(PlayerGuid)) ?? SingletonCreator.CreateSingleton<PlayerGuid>();
+                return mInstance ??=
+                    LocalSave.Load<PlayerGuid>(nameof(PlayerGuid)) ?? SingletonCreator.CreateSingleton<PlayerGuid>();
         }
     }
 

@@ -19,7 +19,9 @@ internal static class RecordReader
     {
         var underlying = Nullable.GetUnderlyingType(type);
         if (json.ValueKind == JsonValueKind.Null)
-            return type.IsValueType && underlying is null ? throw new JsonException($"{type.Name} cannot be null.") : null;
+            return type.IsValueType && underlying is null
+                ? throw new JsonException($"{type.Name} cannot be null.")
+                : null;
 
         type = underlying ?? type;
         if (type.IsEnum)
@@ -34,13 +36,18 @@ internal static class RecordReader
             TypeCode.Double => Real(json),
             not TypeCode.Object => Convert.ChangeType(json.GetDecimal(), type),
             _ when type.IsAssignableTo(typeof(IDictionary)) => Entries(json, type),
-            _ when Collections.ItemType(type) is { } item => Collections.Create(type, [.. json.EnumerateArray().Select(element => Read(element, item))]),
+            _ when Collections.ItemType(type) is { } item => Collections.Create(
+                type,
+                [.. json.EnumerateArray().Select(element => Read(element, item))]
+            ),
             _ => PrepareRecord(json, type)(),
         };
     }
 
     private static double Real(JsonElement json) =>
-        json.ValueKind == JsonValueKind.String && json.GetString() is ("NaN" or "Infinity" or "-Infinity") and var text ? double.Parse(text, CultureInfo.InvariantCulture) : json.GetDouble();
+        json.ValueKind == JsonValueKind.String && json.GetString() is ("NaN" or "Infinity" or "-Infinity") and var text
+            ? double.Parse(text, CultureInfo.InvariantCulture)
+            : json.GetDouble();
 
     private static IDictionary Entries(JsonElement json, Type type)
     {
@@ -48,7 +55,9 @@ internal static class RecordReader
         var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         foreach (var entry in json.EnumerateObject())
         {
-            var key = keyType.IsEnum ? Enum.Parse(keyType, entry.Name) : Convert.ChangeType(entry.Name, keyType, CultureInfo.InvariantCulture);
+            var key = keyType.IsEnum
+                ? Enum.Parse(keyType, entry.Name)
+                : Convert.ChangeType(entry.Name, keyType, CultureInfo.InvariantCulture);
             map[key] = Read(entry.Value, valueType);
         }
         return map;

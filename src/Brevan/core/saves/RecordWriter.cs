@@ -80,7 +80,12 @@ internal sealed class RecordWriter
                 '\n' => m_Text.Append(@"\n"),
                 '\f' => m_Text.Append(@"\f"),
                 '\r' => m_Text.Append(@"\r"),
-                _ => m_Text.Append(@"\u").Append(Digit(c >> 12)).Append(Digit(c >> 8)).Append(Digit(c >> 4)).Append(Digit(c)),
+                _ => m_Text
+                    .Append(@"\u")
+                    .Append(Digit(c >> 12))
+                    .Append(Digit(c >> 8))
+                    .Append(Digit(c >> 4))
+                    .Append(Digit(c)),
             };
         }
         m_Text.Append('"');
@@ -129,7 +134,10 @@ internal sealed class RecordWriter
     private void Open(char bracket)
     {
         if (++m_Depth > DeepestNesting)
-            throw new InvalidOperationException("A saved record refers to itself; is a [JsonIgnore] missing? It ends: " + m_Text.ToString(m_Text.Length - DeepestNesting, DeepestNesting));
+            throw new InvalidOperationException(
+                "A saved record refers to itself; is a [JsonIgnore] missing? It ends: "
+                    + m_Text.ToString(m_Text.Length - DeepestNesting, DeepestNesting)
+            );
         m_Text.Append(bracket);
     }
 

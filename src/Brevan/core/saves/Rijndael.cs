@@ -6,7 +6,10 @@ namespace Brevan;
 /// <summary>The envelope of a save file: Base64 of AES-256 in ECB mode. It deters casual editing and guards no secret.</summary>
 public static class Rijndael
 {
-    private static readonly UTF8Encoding s_Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding s_Utf8 = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
 
     public static string RijndaelEncrypt(string pString, string pKey)
     {

@@ -51,7 +51,12 @@ internal sealed class SaveFolder(IFiles files, string folder)
     private (List<string> Open, List<string> Staged) Unfinished()
     {
         var names = files.List(folder);
-        List<string> With(string suffix) => [.. names.Where(name => name.EndsWith(suffix, StringComparison.Ordinal)).Select(name => folder + name[..^suffix.Length])];
+        List<string> With(string suffix) =>
+            [
+                .. names
+                    .Where(name => name.EndsWith(suffix, StringComparison.Ordinal))
+                    .Select(name => folder + name[..^suffix.Length]),
+            ];
         return (With(Open), With(New));
     }
 

@@ -6,7 +6,8 @@ namespace Brevan;
 /// <summary>A field or property that is part of a record's saved text.</summary>
 internal sealed record SavedMember(string Name, Type Type, Func<object, object?>? Get, Action<object, object?>? Set)
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, OrderedDictionary<string, SavedMember>> s_Members = [];
 
@@ -19,11 +20,18 @@ internal sealed record SavedMember(string Name, Type Type, Func<object, object?>
         for (var ancestor = type; ancestor != null; ancestor = ancestor.BaseType)
             lineage.Add(ancestor);
 
-        var properties = lineage.SelectMany(owner => owner.GetProperties(Declared).OrderBy(p => p.MetadataToken))
+        var properties = lineage
+            .SelectMany(owner => owner.GetProperties(Declared).OrderBy(p => p.MetadataToken))
             .Where(p => p.GetIndexParameters().Length == 0)
             .Where(p => IsTaken(p, p.GetAccessors().Length > 0, p.GetAccessors(nonPublic: true).All(a => a.IsPrivate)))
-            .Select(p => new SavedMember(NameOf(p), p.PropertyType, p.CanRead ? p.GetValue : null, p.CanWrite ? p.SetValue : null));
-        var fields = lineage.SelectMany(owner => owner.GetFields(Declared).OrderBy(f => f.MetadataToken))
+            .Select(p => new SavedMember(
+                NameOf(p),
+                p.PropertyType,
+                p.CanRead ? p.GetValue : null,
+                p.CanWrite ? p.SetValue : null
+            ));
+        var fields = lineage
+            .SelectMany(owner => owner.GetFields(Declared).OrderBy(f => f.MetadataToken))
             .Where(f => IsTaken(f, f.IsPublic, f.IsPrivate))
             .Select(f => new SavedMember(NameOf(f), f.FieldType, f.GetValue, f.SetValue));
 
@@ -38,5 +46,6 @@ internal sealed record SavedMember(string Name, Type Type, Func<object, object?>
             && !(isPrivate && member.DeclaringType != type);
     }
 
-    private static string NameOf(MemberInfo member) => member.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? member.Name;
+    private static string NameOf(MemberInfo member) =>
+        member.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? member.Name;
 }

@@ -28,7 +28,8 @@ public static class Serialize
             using var document = JsonDocument.Parse(text);
             return RecordReader.Prepare(document.RootElement, type);
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
             throw new JsonException(error.Message, error);
         }

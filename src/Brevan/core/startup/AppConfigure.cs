@@ -45,7 +45,8 @@ public static partial class AppConfigure
             Log.Message += OnLogMessage;
     }
 
-    private static void OnLogMessage(string text, string stackTrace, LogKind kind) => CopyToHistory(text, stackTrace, kind);
+    private static void OnLogMessage(string text, string stackTrace, LogKind kind) =>
+        CopyToHistory(text, stackTrace, kind);
 
     /// <summary>Starts the store-channel, analytics and attribution services.</summary>
     static partial void StartServices();

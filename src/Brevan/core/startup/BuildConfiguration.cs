@@ -31,7 +31,9 @@ public sealed record BuildConfiguration
     /// <exception cref="InvalidDataException">The settings are missing or hold no usable save key.</exception>
     public static BuildConfiguration Load(IAssetStore assets)
     {
-        var configuration = assets.Load<BuildConfiguration>("Config/BuildConfiguration") ?? throw new InvalidDataException("config/BuildConfiguration.yaml is missing or unreadable.");
+        var configuration =
+            assets.Load<BuildConfiguration>("Config/BuildConfiguration")
+            ?? throw new InvalidDataException("config/BuildConfiguration.yaml is missing or unreadable.");
         // Going on with a bad key would set every save aside as damaged.
         if (configuration.SaveKey.Length != 32 || !configuration.SaveKey.All(char.IsAscii))
             throw new InvalidDataException("SaveKey in config/BuildConfiguration.yaml must be 32 ASCII characters.");

@@ -12,7 +12,8 @@ public static class ProfanityFilter
             return false;
 
         // Blanks, punctuation, capitals and full-width letters hide nothing.
-        var folded = string.Concat(text.Select(c => c is >= '！' and <= '～' ? (char)(c - FullWidthOffset) : c)).ToLowerInvariant();
+        var folded = string.Concat(text.Select(c => c is >= '！' and <= '～' ? (char)(c - FullWidthOffset) : c))
+            .ToLowerInvariant();
         var letters = string.Concat(folded.Where(char.IsLetter));
         var words = string.Concat(folded.Select(c => char.IsAsciiLetter(c) ? c : ' ')).Split(' ');
         return list.Fragments.Any(letters.Contains) || list.Words.Intersect(words).Any();

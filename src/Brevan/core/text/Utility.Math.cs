@@ -7,8 +7,10 @@ public static partial class Utility
     {
         public static int MinMaxControl(int value, int min, int max) => value < min ? min : System.Math.Min(value, max);
 
-        public static long MinMaxControl(long value, long min, long max) => value < min ? min : System.Math.Min(value, max);
+        public static long MinMaxControl(long value, long min, long max) =>
+            value < min ? min : System.Math.Min(value, max);
 
-        public static float MinMaxControl(float value, float min, float max) => value < min ? min : System.Math.Min(value, max);
+        public static float MinMaxControl(float value, float min, float max) =>
+            value < min ? min : System.Math.Min(value, max);
     }
 }

@@ -64,12 +64,14 @@ public static partial class Utility
                 return null;
             var rest = text.AsSpan(position);
             var length = rest.IndexOfAny('\r', '\n') is >= 0 and var end ? end : rest.Length;
-            position += length + rest[length..] switch
-            {
-                [] => 0,
-                ['\r', '\n', ..] => 2,
-                _ => 1,
-            };
+            position +=
+                length
+                + rest[length..] switch
+                {
+                    [] => 0,
+                    ['\r', '\n', ..] => 2,
+                    _ => 1,
+                };
             return rest[..length].ToString();
         }
 
