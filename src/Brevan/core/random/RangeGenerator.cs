@@ -19,6 +19,14 @@ internal sealed class RangeGenerator
 
     public int Between(int first, int second) => Source.Next(Math.Min(first, second), Math.Max(first, second));
 
+    public int FillOrigin(FillMethod method) =>
+        method switch
+        {
+            FillMethod.Horizontal or FillMethod.Vertical => Source.Next(2),
+            FillMethod.Radial90 or FillMethod.Radial180 or FillMethod.Radial360 => Source.Next(4),
+            _ => 0,
+        };
+
     /// <summary>Shuffles the first elements in place; <paramref name="pick"/> gives an index below its argument.</summary>
     public static void Shuffle<T>(T[] array, int length, Func<int, int> pick)
     {

@@ -25,6 +25,9 @@ public static partial class Utility
 
         public static void GetRandomBytes(byte[] buffer) => s_Random.Source.NextBytes(buffer);
 
+        /// <summary>A side or corner for a picture to start filling from.</summary>
+        public static int GetRandomFillOrigin(FillMethod method) => s_Random.FillOrigin(method);
+
         public static void RealRandomArray<T>(T[] array, int length) =>
             RangeGenerator.Shuffle(array, length, n => (int)(n * MT19937.Real2()));
 
