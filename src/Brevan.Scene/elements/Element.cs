@@ -59,6 +59,7 @@ public partial class Element
         m_Children.Insert(Math.Min(index, m_Children.Count), child);
         child.Parent = this;
         InvalidateLayout();
+        OnChildrenChanged();
         child.RefreshLiveness();
         return child;
     }
@@ -136,10 +137,13 @@ public partial class Element
             component.RefreshEnabled();
     }
 
+    protected virtual void OnChildrenChanged() { }
+
     private void Detach()
     {
         Parent?.m_Children.Remove(this);
         Parent?.InvalidateLayout();
+        Parent?.OnChildrenChanged();
         Parent = null;
     }
 }
