@@ -4,7 +4,11 @@ namespace Brevan.Scene;
 public sealed class Flow : Element
 {
     /// <summary>Between children that stand side by side.</summary>
-    public float Gap { get; set => Relayout(ref field, value); }
+    public float Gap
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     protected override Vector2 MeasureContent(float width)
     {

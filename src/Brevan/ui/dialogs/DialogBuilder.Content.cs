@@ -14,14 +14,16 @@ public sealed partial class DialogBuilder
     public DialogBuilder Line(string text, out Label line) => Add(line = new Label(text) { LineHeight = 1.5f });
 
     public DialogBuilder Heading(string text) =>
-        Add(new Label(text)
-        {
-            Size = Theme.LargeText,
-            Bold = true,
-            Color = Skin.TitleColor,
-            TextAlign = Align.Center,
-            Margin = new Edges(0, 12, 0, 0),
-        });
+        Add(
+            new Label(text)
+            {
+                Size = Theme.LargeText,
+                Bold = true,
+                Color = Skin.TitleColor,
+                TextAlign = Align.Center,
+                Margin = new Edges(0, 12, 0, 0),
+            }
+        );
 
     /// <summary>A label on the left and its value on the right.</summary>
     public DialogBuilder Fact(string label, string value) => Add(Widgets.Fact(label, value));
@@ -36,7 +38,14 @@ public sealed partial class DialogBuilder
     public DialogBuilder Input(string text, out InputField field) => Add(field = new InputField { Text = text });
 
     public DialogBuilder BigInput(string text, out InputField field) =>
-        Add(field = new InputField { Text = text, Size = 44, Height = 104 });
+        Add(
+            field = new InputField
+            {
+                Text = text,
+                Size = 44,
+                Height = 104,
+            }
+        );
 
     public DialogBuilder Slider(out Slider slider) => Add(slider = new Slider { Color = Skin.Button });
 
@@ -54,5 +63,14 @@ public sealed partial class DialogBuilder
         Add(new RadarChart(labels, values, Skin.Button));
 
     public DialogBuilder List(int count, Func<int, Element> row, out VirtualList list, float height = 560) =>
-        Add(list = new VirtualList(row) { Count = count, Height = height, Fill = Theme.Paper, Radius = 16, Padding = new Edges(20, 10) });
+        Add(
+            list = new VirtualList(row)
+            {
+                Count = count,
+                Height = height,
+                Fill = Theme.Paper,
+                Radius = 16,
+                Padding = new Edges(20, 10),
+            }
+        );
 }

@@ -33,11 +33,14 @@ public sealed partial class DialogBuilder
 
     /// <summary>A button that closes the dialog only when its action succeeds.</summary>
     public DialogBuilder OptionIf(string label, Func<bool> action) =>
-        Step(label, _ =>
-        {
-            if (action())
-                Close();
-        });
+        Step(
+            label,
+            _ =>
+            {
+                if (action())
+                    Close();
+            }
+        );
 
     /// <summary>A button that leaves the dialog open, unless its action fails with an error.</summary>
     public DialogBuilder Step(string label, Action<DialogBuilder> action, bool ad = false, bool enabled = true)

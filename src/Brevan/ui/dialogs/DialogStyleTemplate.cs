@@ -15,12 +15,15 @@ internal static class DialogStyleTemplate
         var root = new Button { Shortcut = Shortcut.Any };
         root.Clicked += root.Destroy;
         Frame(root, style);
-        CardOf(root).Add(new Label(L.GetString("点击继续"))
-        {
-            Size = Theme.SmallText,
-            Color = Theme.Muted,
-            TextAlign = Align.Center,
-        });
+        CardOf(root)
+            .Add(
+                new Label(L.GetString("点击继续"))
+                {
+                    Size = Theme.SmallText,
+                    Color = Theme.Muted,
+                    TextAlign = Align.Center,
+                }
+            );
         return root;
     }
 
@@ -42,36 +45,44 @@ internal static class DialogStyleTemplate
             Children =
             [
                 new Column { Name = "Content", Gap = 14 },
-                new Column { Name = "OptionContainer", Gap = 16, Margin = new Edges(0, 26, 0, 0), Active = false },
+                new Column
+                {
+                    Name = "OptionContainer",
+                    Gap = 16,
+                    Margin = new Edges(0, 26, 0, 0),
+                    Active = false,
+                },
             ],
         };
-        root.Add(new Column
-        {
-            Name = "Dialog",
-            Width = CardWidth,
-            AlignY = Align.Center,
-            Margin = new Edges(0, 56, 0, 32),
-            Padding = new Edges(0, 0, 0, 26),
-            Gap = 18,
-            Fill = skin.DialogBackground,
-            Radius = 32,
-            Children =
-            [
-                Header(skin),
-                new Label
-                {
-                    Name = "Title",
-                    Size = Theme.TitleText,
-                    Bold = true,
-                    Color = skin.TitleColor,
-                    TextAlign = Align.Center,
-                    MaxLines = 3,
-                    LineHeight = 1.25f,
-                    Margin = new Edges(SidePadding, 8, SidePadding, 0),
-                },
-                new ScrollView(body) { Name = "Scroll", Grow = 1 },
-            ],
-        });
+        root.Add(
+            new Column
+            {
+                Name = "Dialog",
+                Width = CardWidth,
+                AlignY = Align.Center,
+                Margin = new Edges(0, 56, 0, 32),
+                Padding = new Edges(0, 0, 0, 26),
+                Gap = 18,
+                Fill = skin.DialogBackground,
+                Radius = 32,
+                Children =
+                [
+                    Header(skin),
+                    new Label
+                    {
+                        Name = "Title",
+                        Size = Theme.TitleText,
+                        Bold = true,
+                        Color = skin.TitleColor,
+                        TextAlign = Align.Center,
+                        MaxLines = 3,
+                        LineHeight = 1.25f,
+                        Margin = new Edges(SidePadding, 8, SidePadding, 0),
+                    },
+                    new ScrollView(body) { Name = "Scroll", Grow = 1 },
+                ],
+            }
+        );
         return root;
     }
 
@@ -83,7 +94,12 @@ internal static class DialogStyleTemplate
             Children =
             [
                 // Squares off the band's lower corners.
-                new Element { Height = BandHeight / 2, AlignY = Align.End, Fill = skin.Header },
+                new Element
+                {
+                    Height = BandHeight / 2,
+                    AlignY = Align.End,
+                    Fill = skin.Header,
+                },
                 new Row
                 {
                     Name = "Band",
@@ -93,7 +109,15 @@ internal static class DialogStyleTemplate
                     Padding = new Edges(IconSize + 48, 0, SidePadding, 0),
                     Children =
                     [
-                        new Label { Name = "Text", Bold = true, Color = Color.White, TextAlign = Align.End, MaxLines = 1, Grow = 1 },
+                        new Label
+                        {
+                            Name = "Text",
+                            Bold = true,
+                            Color = Color.White,
+                            TextAlign = Align.End,
+                            MaxLines = 1,
+                            Grow = 1,
+                        },
                     ],
                 },
                 new Picture(skin.Icon, IconSize)

@@ -27,7 +27,15 @@ public sealed record ListRow(Sprite? Icon, string Title, Action? OnClick = null)
 
     /// <summary>A heading over the rows that follow.</summary>
     public static ListRow Section(string text) =>
-        Custom(() => new Label(text) { Size = Theme.SmallText, Bold = true, Color = Theme.Muted, Margin = new Edges(12, 6, 12, -6) });
+        Custom(() =>
+            new Label(text)
+            {
+                Size = Theme.SmallText,
+                Bold = true,
+                Color = Theme.Muted,
+                Margin = new Edges(12, 6, 12, -6),
+            }
+        );
 
     public Element Build()
     {
@@ -38,28 +46,57 @@ public sealed record ListRow(Sprite? Icon, string Title, Action? OnClick = null)
             Gap = 20,
             Children =
             [
-                Icon == null ? null : new Picture(Icon, Bar == null && Detail == null ? 76 : 96) { Gray = GrayIcon || !Enabled, Alpha = Enabled ? 1 : 0.6f },
+                Icon == null
+                    ? null
+                    : new Picture(Icon, Bar == null && Detail == null ? 76 : 96)
+                    {
+                        Gray = GrayIcon || !Enabled,
+                        Alpha = Enabled ? 1 : 0.6f,
+                    },
                 Texts(),
-                Value == null ? null : new Label(Value) { Size = 28, Bold = true, Color = Shade(ValueColor), MaxLines = 1 },
+                Value == null
+                    ? null
+                    : new Label(Value)
+                    {
+                        Size = 28,
+                        Bold = true,
+                        Color = Shade(ValueColor),
+                        MaxLines = 1,
+                    },
                 Ad ? Widgets.AdBadge() : null,
-                OnClick == null ? null : new Picture(Sprite.Control("chevron-right"), 40) { Tint = Shade(Theme.Muted), Margin = new Edges(-12, 0, -4, 0) },
+                OnClick == null
+                    ? null
+                    : new Picture(Sprite.Control("chevron-right"), 40)
+                    {
+                        Tint = Shade(Theme.Muted),
+                        Margin = new Edges(-12, 0, -4, 0),
+                    },
             ],
         };
-        return Widgets.WithClick(new Button(OnClick)
-        {
-            Interactable = Enabled && OnClick != null,
-            MinHeight = 112,
-            Padding = new Edges(24, 18),
-            Fill = Color.White,
-            Shadow = Theme.CardShadow,
-            Radius = Theme.Radius,
-            Children = [content],
-        });
+        return Widgets.WithClick(
+            new Button(OnClick)
+            {
+                Interactable = Enabled && OnClick != null,
+                MinHeight = 112,
+                Padding = new Edges(24, 18),
+                Fill = Color.White,
+                Shadow = Theme.CardShadow,
+                Radius = Theme.Radius,
+                Children = [content],
+            }
+        );
     }
 
     private Column Texts()
     {
-        var title = new Label(Title) { Size = 32, Bold = true, Color = Shade(Theme.Ink), MaxLines = 2, LineHeight = 1.25f };
+        var title = new Label(Title)
+        {
+            Size = 32,
+            Bold = true,
+            Color = Shade(Theme.Ink),
+            MaxLines = 2,
+            LineHeight = 1.25f,
+        };
         return new Column
         {
             Grow = 1,
@@ -73,7 +110,13 @@ public sealed record ListRow(Sprite? Icon, string Title, Action? OnClick = null)
         };
     }
 
-    private Label Small(string text) => new(text) { Size = Theme.SmallText, Color = Shade(Theme.Muted), LineHeight = 1.3f };
+    private Label Small(string text) =>
+        new(text)
+        {
+            Size = Theme.SmallText,
+            Color = Shade(Theme.Muted),
+            LineHeight = 1.3f,
+        };
 
     private Color Shade(Color color) => Enabled ? color : Theme.Disabled;
 }

@@ -14,14 +14,24 @@ public abstract class Panel : Component
 
     /// <summary>The open panels, the topmost last.</summary>
     public static IEnumerable<Panel> OpenPanels =>
-        GameCanvas.Instance().Windows.All.Select(window => window.GetComponent<Panel>()).OfType<Panel>().Where(panel => panel.IsOpen);
+        GameCanvas
+            .Instance()
+            .Windows.All.Select(window => window.GetComponent<Panel>())
+            .OfType<Panel>()
+            .Where(panel => panel.IsOpen);
 
     public static T Of<T>()
         where T : Panel, new()
     {
         if (s_Panels.TryGetValue(typeof(T), out var panel))
             return (T)panel;
-        var window = new Element { Name = typeof(T).Name, Modal = true, Fill = Theme.Paper, Active = false };
+        var window = new Element
+        {
+            Name = typeof(T).Name,
+            Modal = true,
+            Fill = Theme.Paper,
+            Active = false,
+        };
         return GameCanvas.Instance().Windows.Add(window).AddComponent(new T());
     }
 

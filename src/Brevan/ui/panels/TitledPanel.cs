@@ -29,7 +29,12 @@ public abstract class TitledPanel : Panel
         {
             Children =
             [
-                new Element { Height = HeaderHeight, Fill = Theme.Ink, Children = [title, back] },
+                new Element
+                {
+                    Height = HeaderHeight,
+                    Fill = Theme.Ink,
+                    Children = [title, back],
+                },
                 new Element { Grow = 1, Children = [Body()] },
             ],
         };

@@ -4,7 +4,13 @@ namespace Brevan;
 public sealed class Countdown : Row
 {
     private readonly Bar m_Bar = new(1) { Grow = 1 };
-    private readonly Label m_Seconds = new() { Bold = true, Width = 56, MaxLines = 1, TextAlign = Align.End };
+    private readonly Label m_Seconds = new()
+    {
+        Bold = true,
+        Width = 56,
+        MaxLines = 1,
+        TextAlign = Align.End,
+    };
 
     public Countdown()
     {

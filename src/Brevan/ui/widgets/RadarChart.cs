@@ -12,15 +12,18 @@ public sealed class RadarChart : Element
     public RadarChart(IReadOnlyList<string> labels, IReadOnlyList<float> values, Color color)
     {
         (m_Values, m_Color, Height) = (values, color, 2 * Reach + 90);
-        Children = labels.Select((label, axis) => new Label(label)
-        {
-            Size = Theme.SmallText,
-            Width = 150,
-            Height = 36,
-            MaxLines = 1,
-            TextAlign = Align.Center,
-            Offset = Direction(axis) * new Vector2(Reach + 84, Reach + 28),
-        });
+        Children = labels.Select(
+            (label, axis) =>
+                new Label(label)
+                {
+                    Size = Theme.SmallText,
+                    Width = 150,
+                    Height = 36,
+                    MaxLines = 1,
+                    TextAlign = Align.Center,
+                    Offset = Direction(axis) * new Vector2(Reach + 84, Reach + 28),
+                }
+        );
     }
 
     protected override void Draw(ICanvas canvas)

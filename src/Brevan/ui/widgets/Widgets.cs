@@ -21,37 +21,41 @@ public static class Widgets
     public static Button Button(string label, Action? onClick, Color? color = null, Color? textColor = null)
     {
         var fill = color ?? Theme.Accent;
-        return WithClick(new Button(onClick)
-        {
-            Name = "Option",
-            MinHeight = 80,
-            Padding = new Edges(24, 12),
-            Radius = 22,
-            Fill = fill,
-            Shadow = fill.Darker(0.18f),
-            Children =
-            [
-                new Label(label)
-                {
-                    Name = "Text",
-                    Bold = true,
-                    Color = textColor ?? Color.White,
-                    TextAlign = Align.Center,
-                    LineHeight = 1.25f,
-                },
-            ],
-        });
+        return WithClick(
+            new Button(onClick)
+            {
+                Name = "Option",
+                MinHeight = 80,
+                Padding = new Edges(24, 12),
+                Radius = 22,
+                Fill = fill,
+                Shadow = fill.Darker(0.18f),
+                Children =
+                [
+                    new Label(label)
+                    {
+                        Name = "Text",
+                        Bold = true,
+                        Color = textColor ?? Color.White,
+                        TextAlign = Align.Center,
+                        LineHeight = 1.25f,
+                    },
+                ],
+            }
+        );
     }
 
     /// <summary>A round button that shows one of the control glyphs, and is named after it.</summary>
     public static Button IconButton(string control, Action? onClick, Color tint, float size = 88) =>
-        WithClick(new Button(onClick)
-        {
-            Name = control,
-            Square = size,
-            Radius = size,
-            Children = [new Picture(Sprite.Control(control), size * 0.55f) { Tint = tint }],
-        });
+        WithClick(
+            new Button(onClick)
+            {
+                Name = control,
+                Square = size,
+                Radius = size,
+                Children = [new Picture(Sprite.Control(control), size * 0.55f) { Tint = tint }],
+            }
+        );
 
     /// <summary>Gives a button the usual click sound.</summary>
     public static Button WithClick(Button button)
@@ -65,7 +69,13 @@ public static class Widgets
 
     /// <summary>The sign of an action that is paid for with a short intermission.</summary>
     public static Element AdBadge() =>
-        new Picture(Sprite.Icon("teacup-without-handle"), 52) { Name = "AdImage", Fill = Color.White, Radius = 26, Padding = 7 };
+        new Picture(Sprite.Icon("teacup-without-handle"), 52)
+        {
+            Name = "AdImage",
+            Fill = Color.White,
+            Radius = 26,
+            Padding = 7,
+        };
 
     public static void MarkAsAd(Button button)
     {
@@ -87,8 +97,20 @@ public static class Widgets
             Gap = 12,
             Children =
             [
-                new Label(label) { Name = "Text", Size = Theme.SmallText, Width = L.IsChinese ? 110 : 170, MaxLines = 1 },
-                new Bar(value / 100) { Name = "Bar", Grow = 1, Height = 22, Color = color },
+                new Label(label)
+                {
+                    Name = "Text",
+                    Size = Theme.SmallText,
+                    Width = LocalizationManager.Instance.PlayerLanguage == SystemLanguage.English ? 170 : 110,
+                    MaxLines = 1,
+                },
+                new Bar(value / 100)
+                {
+                    Name = "Bar",
+                    Grow = 1,
+                    Height = 22,
+                    Color = color,
+                },
             ],
         };
 }
