@@ -51,7 +51,7 @@ public static partial class LocalSave
         return name == "" || DeviceName().IsMatch(name) ? "_" + name : name;
     }
 
-    [GeneratedRegex("""[/\\:*?"<>|&\p{C}]|\.\.+|^[. ]|[. ]$""")]
+    [GeneratedRegex("""[/\\:*?"<>|\p{C}]|\.\.+|^[. ]|[. ]$""")]
     private static partial Regex Refused();
 
     [GeneratedRegex(@"^(CON|PRN|AUX|NUL|COM\d|LPT\d) *(\.|$)", RegexOptions.IgnoreCase)]

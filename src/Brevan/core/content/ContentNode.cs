@@ -1,0 +1,38 @@
+namespace Brevan;
+
+/// <summary>A scalar, list or mapping of a content file, with its place. Nodes are shared and never change.</summary>
+public sealed class ContentNode(string file, int line)
+{
+    /// <summary>Relative to the content folder.</summary>
+    public string File => file;
+    public int Line => line;
+
+    public string? Text { get; init; }
+    public IReadOnlyList<ContentNode>? Items { get; init; }
+    public IReadOnlyList<(ContentNode Key, ContentNode Value)>? Entries { get; init; }
+
+    /// <summary>Nothing was written.</summary>
+    public bool IsNull => Text is null && Items is null && Entries is null;
+
+    /// <summary>The value under a key; null when this is no mapping or lacks the key.</summary>
+    public ContentNode? this[string key] => Entries?.FirstOrDefault(entry => entry.Key.Text == key).Value;
+
+    public string AsText() => Text ?? throw Expected("a single value");
+
+    public IReadOnlyList<ContentNode> AsList() => Items ?? (IsNull ? [] : throw Expected("a list"));
+
+    public IReadOnlyList<(ContentNode Key, ContentNode Value)> AsMap() => Entries ?? (IsNull ? [] : throw Expected("a mapping"));
+
+    /// <summary>This node and all values beneath it.</summary>
+    public IEnumerable<ContentNode> Tree() => (Items ?? Entries?.Select(entry => entry.Value) ?? []).SelectMany(child => child.Tree()).Prepend(this);
+
+    public ContentException Error(string message) => new(new ContentProblem(File, Line, message));
+
+    public ContentException Expected(string what) => Error($"expected {what}, found {this}");
+
+    public override string ToString() =>
+        Text != null ? $"\"{Text}\""
+        : Items != null ? $"a list of {Items.Count}"
+        : Entries != null ? "a mapping"
+        : "nothing";
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+
+namespace Brevan;
+
+/// <summary>
+/// Serves the bilingual files of a content folder under the asset paths of each language. A file is parsed once, when
+/// first needed. The store is safe on any thread and holds nothing of a game, so it can serve one game after another.
+/// </summary>
+public sealed partial class ContentStore(string directory) : IAssetStore
+{
+    private static readonly IAssetSource[] s_Sources = Implementations<IAssetSource>();
+    private static readonly IContentReader[] s_Readers = Implementations<IContentReader>();
+    private static readonly ConcurrentDictionary<Type, IContentReader?> s_ReaderByType = [];
+
+    private readonly ConcurrentDictionary<string, Lazy<object?>> m_Cache = [];
+
+    public T? Load<T>(string path)
+        where T : class
+    {
+        object? asset = null;
+        foreach (var source in s_Sources.TakeWhile(_ => asset is null))
+            Try(() => asset = source.Load(this, path, typeof(T)));
+        LogProblems();
+        return asset as T;
+    }
+
+    public IReadOnlyList<T> LoadAll<T>(string folder)
+        where T : class
+    {
+        List<T> assets = [];
+        foreach (var source in s_Sources)
+            Try(() => assets.AddRange(source.LoadAll(this, folder.TrimEnd('/'), typeof(T)).OfType<T>()));
+        LogProblems();
+        return assets;
+    }
+
+    /// <summary>Reads everything of a language ahead of its use. Meant for a background thread.</summary>
+    public void Warm(SystemLanguage language)
+    {
+        s_Warming = true;
+        try
+        {
+            foreach (var source in s_Sources)
+                Try(() => source.Warm(this, language));
+        }
+        finally
+        {
+            s_Warming = false;
+        }
+    }
+
+    /// <summary>Reads the language part of an asset path; false for a language that the content is not written in.</summary>
+    public static bool TryLanguage(string name, out SystemLanguage language) => Enum.TryParse(name, out language) && LanguageHelper.Shipped.Contains(language);
+
+    /// <summary>Where a file of the content folder lies on the disk.</summary>
+    public string FullPath(string file) => Path.Combine(directory, file);
+
+    /// <returns>Null when the file is missing, or is no YAML, which is reported.</returns>
+    public ContentNode? Parse(string file) =>
+        Cached("parsed " + file, () =>
+        {
+            if (!File.Exists(FullPath(file)))
+                return null;
+            using var text = File.OpenText(FullPath(file));
+            return new YamlFile(file, text, Report).Parse();
+        });
+
+    /// <summary>The files anywhere under a folder, as paths from the content folder, in name order.</summary>
+    public IReadOnlyList<string> Files(string folder, string pattern = "*.yaml") =>
+        Cached<string[]>($"files {folder}/{pattern}", () =>
+            Directory.Exists(FullPath(folder))
+                ? [.. Directory.EnumerateFiles(FullPath(folder), pattern, SearchOption.AllDirectories).Select(path => Path.GetRelativePath(directory, path).Replace('\\', '/')).Order(StringComparer.Ordinal)]
+                : []);
+
+    public ContentBinder Binder(SystemLanguage language) => new(this, language);
+
+    /// <summary>Makes a value once for this store. A second thread that wants it waits for the first.</summary>
+    public T Cached<T>(string key, Func<T> make) => (T)m_Cache.GetOrAdd(key, _ => new Lazy<object?>(() => make())).Value!;
+
+    internal static IContentReader? ReaderOf(Type type) => s_ReaderByType.GetOrAdd(type, type => Array.Find(s_Readers, reader => reader.CanRead(type)));
+
+    private static T[] Implementations<T>() =>
+        [.. typeof(T).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T))).OrderBy(type => type.Name, StringComparer.Ordinal).Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!)];
+}

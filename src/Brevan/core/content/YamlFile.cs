@@ -1,0 +1,74 @@
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+
+namespace Brevan;
+
+/// <summary>Turns the text of a YAML file into nodes.</summary>
+internal sealed class YamlFile(string file, TextReader text, Action<ContentProblem> report)
+{
+    private readonly Parser m_Parser = new(text);
+    private readonly Dictionary<AnchorName, ContentNode> m_Anchors = [];
+
+    /// <returns>Null, and a report, when the text is no YAML.</returns>
+    public ContentNode? Parse()
+    {
+        try
+        {
+            m_Parser.Consume<StreamStart>();
+            if (!m_Parser.TryConsume<DocumentStart>(out _))
+                return new ContentNode(file, 1);
+            var root = Node();
+            m_Parser.Consume<DocumentEnd>();
+            m_Parser.Consume<StreamEnd>();
+            return root;
+        }
+        catch (Exception error) when (error is YamlException or InvalidOperationException)
+        {
+            var place = (error as YamlException)?.Start ?? m_Parser.Current?.End ?? Mark.Empty;
+            report(new ContentProblem(file, (int)place.Line, "expected well-formed YAML: " + error.Message));
+            return null;
+        }
+    }
+
+    private ContentNode Node()
+    {
+        if (m_Parser.TryConsume<AnchorAlias>(out var alias))
+            return m_Anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, $"no anchor is named {alias.Value}");
+
+        var start = m_Parser.Consume<NodeEvent>();
+        var line = (int)start.Start.Line;
+        ContentNode node = start switch
+        {
+            Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => new(file, line),
+            Scalar scalar => new(file, line) { Text = scalar.Value },
+            SequenceStart => new(file, line) { Items = Items() },
+            _ => new(file, line) { Entries = Entries() },
+        };
+        if (!start.Anchor.IsEmpty)
+            m_Anchors[start.Anchor] = node;
+        return node;
+    }
+
+    private ContentNode[] Items()
+    {
+        List<ContentNode> items = [];
+        while (!m_Parser.TryConsume<SequenceEnd>(out _))
+            items.Add(Node());
+        return [.. items];
+    }
+
+    private (ContentNode, ContentNode)[] Entries()
+    {
+        List<(ContentNode, ContentNode)> entries = [];
+        HashSet<string?> keys = [];
+        while (!m_Parser.TryConsume<MappingEnd>(out _))
+        {
+            var (key, value) = (Node(), Node());
+            if (keys.Add(key.Text) || key.Text is null)
+                entries.Add((key, value));
+            else
+                report(new ContentProblem(file, key.Line, $"{key} is given twice"));
+        }
+        return [.. entries];
+    }
+}
