@@ -11,7 +11,13 @@ public sealed class DiskFiles(string directory) : IFiles
 
     public void Write(string path, ReadOnlySpan<byte> content)
     {
-        using var file = new FileStream(Prepared(path), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var file = new FileStream(
+            Prepared(path),
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.None,
+            bufferSize: 0
+        );
         file.Write(content);
         file.Flush(flushToDisk: true);
     }
@@ -26,7 +32,9 @@ public sealed class DiskFiles(string directory) : IFiles
 
     /// <remarks>By the time of writing, which unlike that of creation is kept by every file system and most copies.</remarks>
     public IReadOnlyList<string> List(string folder) =>
-        new DirectoryInfo(FullPath(folder)) is { Exists: true } found ? [.. found.GetFiles().OrderByDescending(file => file.LastWriteTimeUtc).Select(file => file.Name)] : [];
+        new DirectoryInfo(FullPath(folder)) is { Exists: true } found
+            ? [.. found.GetFiles().OrderByDescending(file => file.LastWriteTimeUtc).Select(file => file.Name)]
+            : [];
 
     private string Prepared(string path)
     {

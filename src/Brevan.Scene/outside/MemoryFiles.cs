@@ -10,7 +10,10 @@ public sealed class MemoryFiles : IFiles
 
     public bool Exists(string path) => m_Files.ContainsKey(path);
 
-    public byte[] Read(string path) => m_Files.TryGetValue(path, out var content) ? [.. content] : throw new FileNotFoundException("No such file: " + path);
+    public byte[] Read(string path) =>
+        m_Files.TryGetValue(path, out var content)
+            ? [.. content]
+            : throw new FileNotFoundException("No such file: " + path);
 
     public void Write(string path, ReadOnlySpan<byte> content)
     {
@@ -30,6 +33,13 @@ public sealed class MemoryFiles : IFiles
     public IReadOnlyList<string> List(string folder)
     {
         var prefix = folder is "" or [.., '/'] ? folder : folder + "/";
-        return [.. m_Files.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(path => path[prefix.Length..]).Where(name => !name.Contains('/')).Reverse()];
+        return
+        [
+            .. m_Files
+                .Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(path => path[prefix.Length..])
+                .Where(name => !name.Contains('/'))
+                .Reverse(),
+        ];
     }
 }
