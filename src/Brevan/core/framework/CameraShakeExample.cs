@@ -1,0 +1,7 @@
+namespace TamselFramework;
+
+/// <summary>Holds a camera shake's settings on an element; it has no behaviour of its own.</summary>
+public sealed class CameraShakeExample : Component
+{
+    public ShakeCameraConfig Config { get; init; } = new();
+}
