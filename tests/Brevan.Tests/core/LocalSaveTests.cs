@@ -1,0 +1,165 @@
+using System.Text;
+
+namespace Brevan.Tests;
+
+public sealed class LocalSaveTests
+{
+    [Fact]
+    public void AKillAtAnyMomentLeavesTheOldSetOrTheNew()
+    {
+        List<int> years = [];
+        for (var operations = 0; years.Count(year => year == 3) < 10; operations++)
+        {
+            // The start that tidies up after the kill may itself be killed.
+            for (var tidying = 0; tidying < 6; tidying++)
+            {
+                var disk = SavedTwice();
+                using (new BareHost(new FailingFiles(disk, operations)))
+                    Save(3);
+                using (new BareHost(new FailingFiles(disk, tidying)))
+                    Load();
+
+                using var host = new BareHost(disk);
+                var (first, second, third) = Load();
+                Assert.Equal((first, first), (second, third));
+                Assert.Empty(LocalSave.TakeTroubles());
+                years.Add(first);
+                Assert.True(Save(4));
+                Assert.Equal((4, 4, 4), Load());
+            }
+        }
+        Assert.Equal([2, 3], years.Distinct());
+        Assert.Equal(years.Order(), years);
+    }
+
+    [Fact]
+    public void ASaveCutShortAfterItsCommitLoadsWholeFromADiskThatStaysUnwritable()
+    {
+        var disk = SavedTwice();
+        using var host = new BareHost(new FailingFiles(disk, operations: 6));
+        Save(3);
+        Assert.Equal((3, 3, 3), Load());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not Base64!")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
+    [InlineData(null)]
+    public void ADamagedOrLostFileGivesTheWholePreviousSave(string? damage)
+    {
+        var disk = SavedTwice();
+        disk.Delete("Save/B.json");
+        if (damage != null)
+            disk.Write("Save/B.json", Encoding.ASCII.GetBytes(damage));
+        using var host = new BareHost(disk);
+
+        Assert.Equal((1, 1, 1), Load());
+        Assert.Equal([SaveTrouble.UsedPreviousSave], LocalSave.TakeTroubles());
+        Assert.Equal((1, 1, 1), Load());
+        Assert.Empty(LocalSave.TakeTroubles());
+
+        Save(3);
+        Save(4);
+        if (damage != null)
+            Assert.Equal(damage, Encoding.ASCII.GetString(disk.Read("Save/B.json.damaged1")));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void ALiveRecordIsFilledInPlaceOrNotAtAll()
+    {
+        using var host = new BareHost();
+        var live = Live.Instance;
+        void Store(string json) => host.Files.Write("Save/Live.json", Encoding.ASCII.GetBytes(Rijndael.RijndaelEncrypt(json, LocalSave.Key)));
+
+        Store("""{"First":1,"Second":"two"}""");
+        Assert.Null(LocalSave.Load<Live>("Live"));
+        Assert.Equal(0, live.First);
+        Assert.Equal([SaveTrouble.StartedFresh], LocalSave.TakeTroubles());
+
+        live.Second = 9;
+        Store("""{"First":1}""");
+        Assert.Same(live, LocalSave.Load<Live>("Live"));
+        Assert.Equal((1, 9), (live.First, live.Second));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldOnce()
+    {
+        using var host = new BareHost(new FailingFiles(new MemoryFiles(), operations: 0));
+        Assert.False(Save(1));
+        Assert.Equal([SaveTrouble.WriteFailed], LocalSave.TakeTroubles());
+        Assert.False(Save(2));
+        Assert.Empty(LocalSave.TakeTroubles());
+    }
+
+    [Theory]
+    [InlineData("张三&78&7时", 1, "张三&78&7时.json")]
+    [InlineData("../..\\a:b?\0", 1, "____a_b__.json")]
+    [InlineData("nul", 1, "_nul.json")]
+    [InlineData("砚", 500, null)]
+    public void ATombStaysInItsFolderWhateverItsName(string name, int repeats, string? expected)
+    {
+        using var folder = new TempFolder();
+        using var host = new BareHost(new DiskFiles(folder.Root));
+        Assert.Empty(LocalSave.LoadAllTombFile());
+        Assert.True(LocalSave.SaveTombInfo(string.Concat(Enumerable.Repeat(name, repeats)), new Year { Number = 78 }));
+
+        var file = Assert.Single(LocalSave.LoadAllTombFile());
+        Assert.Equal(expected ?? new string('砚', 80) + ".json", file);
+        Assert.Equal(78, LocalSave.LoadTombInfo<Year>(file)!.Number);
+    }
+
+    private static MemoryFiles SavedTwice()
+    {
+        var disk = new MemoryFiles();
+        using var host = new BareHost(disk);
+        Save(1);
+        Save(2);
+        return disk;
+    }
+
+    private static bool Save(int year) => LocalSave.SaveTogether([.. "ABC".Select(name => (name.ToString(), (object)new Year { Number = year }))]);
+
+    private static (int, int, int) Load() =>
+        LocalSave.LoadTogether([.. "ABC".Select(name => (name.ToString(), typeof(Year)))]) is [Year a, Year b, Year c] ? (a.Number, b.Number, c.Number) : default;
+
+    private sealed class Year
+    {
+        public int Number;
+    }
+
+    private sealed class Live : Singleton<Live>
+    {
+        public int First = 0;
+        public int Second;
+
+        private Live() { }
+    }
+
+    /// <summary>Allows some changes and then none; a write that fails leaves half its content.</summary>
+    private sealed class FailingFiles(IFiles disk, int operations) : IFiles
+    {
+        public string FullPath(string path) => disk.FullPath(path);
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public byte[] Read(string path) => disk.Read(path);
+
+        public IReadOnlyList<string> List(string folder) => disk.List(folder);
+
+        public void Write(string path, ReadOnlySpan<byte> content)
+        {
+            if (operations == 0)
+                disk.Write(path, content[..(content.Length / 2)]);
+            Spend().Write(path, content);
+        }
+
+        public void Move(string from, string to) => Spend().Move(from, to);
+
+        public void Delete(string path) => Spend().Delete(path);
+
+        private IFiles Spend() => operations-- > 0 ? disk : throw new IOException("The disk is gone.");
+    }
+}

@@ -1,0 +1,61 @@
+using LocalizedElement = Localization.Localization;
+
+namespace Brevan.Tests;
+
+public sealed class LocalizationTests
+{
+    [Theory]
+    [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh-Hans-HK", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh_TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("ja", SystemLanguage.English)]
+    public void ANewInstallationFollowsTheDevice(string locale, SystemLanguage language)
+    {
+        using var host = new BareHost { Locale = locale };
+        Assert.Equal(language, LocalizationManager.Instance.PlayerLanguage);
+    }
+
+    [Fact]
+    public void AChangeOfLanguageReachesTextsTablesAndLabels()
+    {
+        using var folder = new TempFolder(
+            ("text/a.yaml", "\"车\\n{0}\": \"car\\n{0}\"\n马: \"\""),
+            ("traditional/text/a.tsv", "车\\n{0}\t車\\n{0}"),
+            ("tables/LocAppellation.yaml", "AppellationDictionary: {Son: [儿子, son]}"));
+        using var host = new BareHost(assets: new ContentStore(folder.Root));
+        var label = host.Stage.Root.Add(new Label());
+        label.AddComponent(new LocalizedElement { Description = "马" });
+        (string, string, string) In(SystemLanguage language)
+        {
+            LocalizationManager.Instance.ChangeLanguage(language);
+            LocalizationManager.Instance.DoLocalization();
+            return (L.Format("车\n{0}", 1), L.GetLocAppellation(Appellation.Son), label.Text);
+        }
+
+        Assert.Equal(("car\n1", "son", ""), In(SystemLanguage.Unknown));
+        Assert.Equal(("車\n1", "儿子", "马"), In(SystemLanguage.ChineseTraditional));
+        Assert.Equal(("车\n1", "儿子", "马"), In(SystemLanguage.Chinese));
+        Assert.Equal(SystemLanguage.ChineseSimplified, PlayerGuid.Instance.Language);
+        Assert.Equal("Wife", L.GetLocAppellation(Appellation.Wife));
+        Assert.Empty(host.Errors);
+
+        In(SystemLanguage.English);
+        Assert.Equal(("牛", ""), (L.GetString("牛"), L.GetString("")));
+        Assert.Equal(["<NoKey>牛", "NoKey"], host.Errors);
+    }
+
+    [Fact]
+    public void ATableIsOnePrivateCopyPerGame()
+    {
+        using var folder = new TempFolder(("tables/LocAppellation.yaml", "AppellationDictionary: {Son: son}"));
+        var store = new ContentStore(folder.Root);
+        using (new BareHost(assets: store))
+        {
+            Database.GetDatabase<LocAppellation>().AppellationDictionary.Clear();
+            Assert.Empty(Database.GetDatabaseNoLocalization<LocAppellation>().AppellationDictionary);
+            Assert.Null(Database.Find<ProfanityList>());
+        }
+        using (new BareHost(assets: store))
+            Assert.Single(Database.GetDatabase<LocAppellation>().AppellationDictionary);
+    }
+}
