@@ -9,7 +9,17 @@ internal sealed class BareHost : TimeProvider, IAudio, ITextMeasurer, IHttp, IDe
     {
         SingleInstances.DiscardAll();
         Files = files ?? new MemoryFiles();
-        Host.Current = new Host { Assets = assets ?? s_Content, Files = Files, Clock = this, Random = new Random(seed), Audio = this, Text = this, Http = this, Device = this };
+        Host.Current = new Host
+        {
+            Assets = assets ?? s_Content,
+            Files = Files,
+            Clock = this,
+            Random = new Random(seed),
+            Audio = this,
+            Text = this,
+            Http = this,
+            Device = this,
+        };
         Log.Message += OnMessage;
     }
 
@@ -36,7 +46,8 @@ internal sealed class BareHost : TimeProvider, IAudio, ITextMeasurer, IHttp, IDe
 
     public float Width(ReadOnlySpan<char> text, float size, bool bold) => text.Length * size;
 
-    public Task<HttpReply> Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form = null) => Task.FromResult(Reply ?? throw new InvalidOperationException("No request was expected."));
+    public Task<HttpReply> Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form = null) =>
+        Task.FromResult(Reply ?? throw new InvalidOperationException("No request was expected."));
 
     public void OpenUrl(string url) { }
 

@@ -8,25 +8,40 @@ public sealed class ContentCheckTests
     [InlineData("""F('"', $"{{no}} \" {L.GetString("a")} no", @"no""no", "", L.GetString("b"))""", "a b")]
     [InlineData("""L.GetString(kind switch { "no" => "a", Kind.B => "b", _ => "c" })""", "a b c")]
     public void TheTextsGivenToTheLookupAreFound(string code, string texts) =>
-        Assert.Equal(texts.Split(' '), new SourceFile("", code).Literals.Where(literal => literal.Callee.StartsWith("L.")).Select(literal => literal.Text));
+        Assert.Equal(
+            texts.Split(' '),
+            new SourceFile("", code)
+                .Literals.Where(literal => literal.Callee.StartsWith("L."))
+                .Select(literal => literal.Text)
+        );
 
     [Fact]
     public void EachGeneralRuleFindsItsFault()
     {
         using var folder = new TempFolder(
-            ("src/Game.cs", """
-            L.GetString("一"); L.GetString("二{0}"); L.GetString("三"); L.GetString("四");
-            L.GetString("五"); Sprite.Icon("no-such-icon"); Show("한");
-            """),
+            (
+                "src/Game.cs",
+                """
+                L.GetString("一"); L.GetString("二{0}"); L.GetString("三"); L.GetString("四");
+                L.GetString("五"); Sprite.Icon("no-such-icon"); Show("한");
+                """
+            ),
             ("content/text/a.yaml", "一: one\n二{0}: two\n三: a=b\n四: four。\n六: six"),
             ("content/text/b.yaml", "一: one"),
             ("content/tables/LocAppellation.yaml", "AppellationDictionary:\n  Son: 儿子"),
             ("content/pictures/aliases.yaml", "UI/Bag: no-such-bag"),
-            ("content/traditional/text/gone.tsv", ""));
-        new DiskFiles(folder.Root).Write("content/fonts/Regular.otf", File.ReadAllBytes(Path.Combine(Repository.Content, "fonts/Regular.otf")));
+            ("content/traditional/text/gone.tsv", "")
+        );
+        new DiskFiles(folder.Root).Write(
+            "content/fonts/Regular.otf",
+            File.ReadAllBytes(Path.Combine(Repository.Content, "fonts/Regular.otf"))
+        );
 
         var check = new CheckContext(folder.Root);
-        foreach (var rules in (IContentCheck[])[new TranslationCheck(), new MediaCheck(), new GlyphCheck(), new TraditionalCheck()])
+        foreach (
+            var rules in (IContentCheck[])
+                [new TranslationCheck(), new MediaCheck(), new GlyphCheck(), new TraditionalCheck()]
+        )
             check.Run(rules);
 
         string[] expected =
@@ -45,6 +60,13 @@ public sealed class ContentCheckTests
             "text/a.yaml: its Traditional Chinese is stale",
             "traditional/text/gone.tsv: has no source",
         ];
-        Assert.All(expected, start => Assert.Contains(check.Store.Problems, problem => problem.ToString().StartsWith(start, StringComparison.Ordinal)));
+        Assert.All(
+            expected,
+            start =>
+                Assert.Contains(
+                    check.Store.Problems,
+                    problem => problem.ToString().StartsWith(start, StringComparison.Ordinal)
+                )
+        );
     }
 }

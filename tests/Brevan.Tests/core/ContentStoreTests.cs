@@ -8,21 +8,32 @@ public sealed class ContentStoreTests
     public void OneFileServesEveryLanguageWithIdsByPosition()
     {
         using var folder = new TempFolder(
-            (File, """
-            - key: empty
-            - key: full
-              Books:
-                - { key: first, Name: [书, "A book, bound"], Sequel: second, Icon: dog-face, Pages: -2..1_000 }
-                - { key: second, Name: [马, Horse], Cites: [first], Weight: [0.5, 2], Cover: "#FF0800", Sound: 轻按 }
-            """),
-            ("traditional/tables/SampleShelves.tsv", "书\t書"));
+            (
+                File,
+                """
+                - key: empty
+                - key: full
+                  Books:
+                    - { key: first, Name: [书, "A book, bound"], Sequel: second, Icon: dog-face, Pages: -2..1_000 }
+                    - { key: second, Name: [马, Horse], Cites: [first], Weight: [0.5, 2], Cover: "#FF0800", Sound: 轻按 }
+                """
+            ),
+            ("traditional/tables/SampleShelves.tsv", "书\t書")
+        );
         var store = new ContentStore(folder.Root);
-        List<SampleBook> Books(string language) => store.Load<SampleShelves>($"Database/Localization/{language}/SampleShelves")!.Database[1].Books;
+        List<SampleBook> Books(string language) =>
+            store.Load<SampleShelves>($"Database/Localization/{language}/SampleShelves")!.Database[1].Books;
 
         var books = Books("English");
         Assert.Equal([129, 130], books.Select(book => book.Id));
-        Assert.Equal((130, Sprite.Icon("dog-face"), new Vector2Int(-2, 1000)), (books[0].Sequel, books[0].Icon, books[0].Pages));
-        Assert.Equal((new System.Numerics.Vector2(0.5f, 2), new Color(255, 8, 0), AudioEnum.轻按), (books[1].Weight, books[1].Cover, books[1].Sound));
+        Assert.Equal(
+            (130, Sprite.Icon("dog-face"), new Vector2Int(-2, 1000)),
+            (books[0].Sequel, books[0].Icon, books[0].Pages)
+        );
+        Assert.Equal(
+            (new System.Numerics.Vector2(0.5f, 2), new Color(255, 8, 0), AudioEnum.轻按),
+            (books[1].Weight, books[1].Cover, books[1].Sound)
+        );
         Assert.Equal(["A book, bound"], books[1].Cites);
         Assert.Equal(["書", "马"], Books("ChineseTraditional").Select(book => book.Name));
         Assert.Null(store.Load<SampleShelves>("Database/Localization/French/SampleShelves"));
@@ -60,13 +71,21 @@ public sealed class ContentStoreTests
         Assert.Empty(host.Errors);
 
         Assert.Null(Database.Find<LocAppellation>());
-        Assert.StartsWith("content/tables/LocAppellation.yaml:2: expected well-formed YAML", Assert.Single(host.Errors));
+        Assert.StartsWith(
+            "content/tables/LocAppellation.yaml:2: expected well-formed YAML",
+            Assert.Single(host.Errors)
+        );
     }
 
     [Fact]
     public void PicturesAreFilesOrAliases()
     {
-        using var folder = new TempFolder(("pictures/UI/c.webp", ""), ("pictures/UI/a.webp", ""), ("pictures/UI/deep/d.webp", ""), ("pictures/aliases.yaml", "UI/b: ant"));
+        using var folder = new TempFolder(
+            ("pictures/UI/c.webp", ""),
+            ("pictures/UI/a.webp", ""),
+            ("pictures/UI/deep/d.webp", ""),
+            ("pictures/aliases.yaml", "UI/b: ant")
+        );
         var store = new ContentStore(folder.Root);
         Assert.Equal(["UI/a", "Icons/ant", "UI/c"], store.LoadAll<Sprite>("UI").Select(sprite => sprite.Path));
         Assert.Equal(["UI/a", "Icons/ant", null], "abz".Select(name => store.Load<Sprite>("UI/" + name)?.Path));

@@ -8,7 +8,12 @@ public sealed class FrameworkTests
     [Fact]
     public void AnglesColoursAndDates()
     {
-        Assert.Equal([0, 90, 270], new System.Numerics.Vector2[] { new(0, 1), new(-1, 0), new(1, 0) }.Select(v => MathF.Round(Framework.Math.Vector2ToAngle(v))));
+        Assert.Equal(
+            [0, 90, 270],
+            new System.Numerics.Vector2[] { new(0, 1), new(-1, 0), new(1, 0) }.Select(v =>
+                MathF.Round(Framework.Math.Vector2ToAngle(v))
+            )
+        );
         Assert.Equal("#ff0800", new Color(255, 8, 0).ToHex());
         Assert.True(new DateTime(2020, 1, 1).IsYesterday(new DateTime(2019, 12, 31, 23, 0, 0)));
         Assert.False(new DateTime(2020, 1, 1, 9, 0, 0).IsYesterday(new DateTime(2020, 1, 1)));
@@ -46,10 +51,18 @@ public sealed class FrameworkTests
     [Fact]
     public void CopyingSkipsExcludedAndExistingFiles()
     {
-        using var folder = new TempFolder(("a/kept.txt", "new"), ("a/x.meta", ""), ("a/deep/y.txt", ""), ("b/kept.txt", "old"));
+        using var folder = new TempFolder(
+            ("a/kept.txt", "new"),
+            ("a/x.meta", ""),
+            ("a/deep/y.txt", ""),
+            ("b/kept.txt", "old")
+        );
         var target = Path.Combine(folder.Root, "b");
         Framework.File.CopyFileOrDirectory(Path.Combine(folder.Root, "a"), target, [".meta"], overwrite: false);
-        Assert.Equal(["kept.txt", "y.txt"], Directory.GetFiles(target, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["kept.txt", "y.txt"],
+            Directory.GetFiles(target, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order()
+        );
         Assert.Equal("old", File.ReadAllText(Path.Combine(target, "kept.txt")));
     }
 }

@@ -71,7 +71,8 @@ public sealed class LocalSaveTests
     {
         using var host = new BareHost();
         var live = Live.Instance;
-        void Store(string json) => host.Files.Write("Save/Live.json", Encoding.ASCII.GetBytes(Rijndael.RijndaelEncrypt(json, LocalSave.Key)));
+        void Store(string json) =>
+            host.Files.Write("Save/Live.json", Encoding.ASCII.GetBytes(Rijndael.RijndaelEncrypt(json, LocalSave.Key)));
 
         Store("""{"First":1,"Second":"two"}""");
         Assert.Null(LocalSave.Load<Live>("Live"));
@@ -120,10 +121,13 @@ public sealed class LocalSaveTests
         return disk;
     }
 
-    private static bool Save(int year) => LocalSave.SaveTogether([.. "ABC".Select(name => (name.ToString(), (object)new Year { Number = year }))]);
+    private static bool Save(int year) =>
+        LocalSave.SaveTogether([.. "ABC".Select(name => (name.ToString(), (object)new Year { Number = year }))]);
 
     private static (int, int, int) Load() =>
-        LocalSave.LoadTogether([.. "ABC".Select(name => (name.ToString(), typeof(Year)))]) is [Year a, Year b, Year c] ? (a.Number, b.Number, c.Number) : default;
+        LocalSave.LoadTogether([.. "ABC".Select(name => (name.ToString(), typeof(Year)))]) is [Year a, Year b, Year c]
+            ? (a.Number, b.Number, c.Number)
+            : default;
 
     private sealed class Year
     {

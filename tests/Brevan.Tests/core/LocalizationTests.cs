@@ -21,7 +21,8 @@ public sealed class LocalizationTests
         using var folder = new TempFolder(
             ("text/a.yaml", "\"车\\n{0}\": \"car\\n{0}\"\n马: \"\""),
             ("traditional/text/a.tsv", "车\\n{0}\t車\\n{0}"),
-            ("tables/LocAppellation.yaml", "AppellationDictionary: {Son: [儿子, son]}"));
+            ("tables/LocAppellation.yaml", "AppellationDictionary: {Son: [儿子, son]}")
+        );
         using var host = new BareHost(assets: new ContentStore(folder.Root));
         var label = host.Stage.Root.Add(new Label());
         label.AddComponent(new LocalizedElement { Description = "马" });

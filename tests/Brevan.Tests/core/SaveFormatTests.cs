@@ -35,7 +35,10 @@ public sealed class SaveFormatTests
     {
         var record = Serialize.DeserializeObject<Sample>("""{"Gone":{"a":[1]},"Long":3}""")!;
         Assert.Equal((3, "default"), (record.Long, record.Text));
-        Assert.Equal(float.NaN, Serialize.DeserializeObject<Sample>(Serialize.SerializeObject(new Sample { Single = float.NaN }))!.Single);
+        Assert.Equal(
+            float.NaN,
+            Serialize.DeserializeObject<Sample>(Serialize.SerializeObject(new Sample { Single = float.NaN }))!.Single
+        );
     }
 
     [Theory]
@@ -57,8 +60,10 @@ public sealed class SaveFormatTests
     public void AFileIsWhatAnotherAesImplementationMakesOfTheText()
     {
         // Made by "openssl enc -aes-256-ecb -a -A" with the shipped key from the text below.
-        const string file = "WW7X0T/EmmQHUF3ze3dxoHHgACF2dv8+Xa7Lp3LRJflGIK36OffeDOp4Rv4f9Ga7o/q7YFWTO0hNthNQSAPNaJnJuIuxHby7CbOFMJEzNqPTUB81kLpqY4V3U3h1Fu3+fXNbpamv3kM50R5boV/Dz0ISRvQMZUERsmjM4aVkxVS93ozPsz29XnKifj3vc75I";
-        const string text = """{"Language":41,"PlayerId":"00112233-4455-6677-8899-aabbccddeeff","IsMute":true,"RebornCount":2,"DefaultName":"\u781A","LastVersionCode":null}""";
+        const string file =
+            "WW7X0T/EmmQHUF3ze3dxoHHgACF2dv8+Xa7Lp3LRJflGIK36OffeDOp4Rv4f9Ga7o/q7YFWTO0hNthNQSAPNaJnJuIuxHby7CbOFMJEzNqPTUB81kLpqY4V3U3h1Fu3+fXNbpamv3kM50R5boV/Dz0ISRvQMZUERsmjM4aVkxVS93ozPsz29XnKifj3vc75I";
+        const string text =
+            """{"Language":41,"PlayerId":"00112233-4455-6677-8899-aabbccddeeff","IsMute":true,"RebornCount":2,"DefaultName":"\u781A","LastVersionCode":null}""";
         using var host = new BareHost();
         host.Files.Write("Save/PlayerGuid.json", Encoding.ASCII.GetBytes(file));
 

@@ -17,7 +17,10 @@ public sealed class SingleInstanceTests
 
     [Fact]
     public void APublicConstructorIsRefused() =>
-        Assert.Equal("Non-Public Constructor() not found! in " + typeof(Open).FullName, Assert.Throws<InvalidOperationException>(() => Open.Instance).Message);
+        Assert.Equal(
+            "Non-Public Constructor() not found! in " + typeof(Open).FullName,
+            Assert.Throws<InvalidOperationException>(() => Open.Instance).Message
+        );
 
     [Fact]
     public void ASceneInstanceIsFoundOrElseMade()

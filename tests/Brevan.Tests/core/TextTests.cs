@@ -9,7 +9,10 @@ public sealed class TextTests
         Assert.Equal("{b} a", Utility.Text.Format("{{{1}}} {0}", "a", "b"));
         Assert.Equal("¥-1,234,567", Utility.Text.FormatNumber("¥{0}", -1234567));
         Assert.Equal("¥", Utility.Text.FormatNumber("¥{0}", null));
-        Assert.Equal(",1st,2nd,3rd,4th,11th,12th,13th,21st,22nd,23rd,111th", string.Join(',', new[] { 0, 1, 2, 3, 4, 11, 12, 13, 21, 22, 23, 111 }.Select(Utility.Text.GetRank)));
+        Assert.Equal(
+            ",1st,2nd,3rd,4th,11th,12th,13th,21st,22nd,23rd,111th",
+            string.Join(',', new[] { 0, 1, 2, 3, 4, 11, 12, 13, 21, 22, 23, 111 }.Select(Utility.Text.GetRank))
+        );
     }
 
     [Fact]
