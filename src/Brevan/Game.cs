@@ -1,0 +1,36 @@
+namespace Brevan;
+
+/// <summary>One running game. Single instances are process-wide, so only one runs at a time.</summary>
+public sealed class Game : IDisposable
+{
+    private Game() { }
+
+    public Stage Stage { get; } = new();
+
+    /// <summary>Starts a game from whatever the host's files hold.</summary>
+    /// <param name="configuration">Settings to use in place of the content's own.</param>
+    public static Game Boot(Host host, BuildConfiguration? configuration = null)
+    {
+        SingleInstances.DiscardAll();
+        Host.Current = host;
+        var game = new Game();
+        GameCanvas.BeforeFirstScreen(configuration);
+        GameCanvas.Instance().StartUp();
+        HistoryRecord.Restore();
+        LoadingPanel.Instance().ShowLoading();
+        return game;
+    }
+
+    /// <summary>The window was minimised or brought back.</summary>
+    public void Pause(bool paused) => Log.Guard(() => GameCanvas.Instance().OnPause(paused));
+
+    /// <summary>The window is closing.</summary>
+    public void Quit() => Log.Guard(GameCanvas.Instance().OnQuit);
+
+    /// <summary>Discards the scene and every single instance, without saving.</summary>
+    public void Dispose()
+    {
+        Stage.Dispose();
+        SingleInstances.DiscardAll();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Brevan;
+
+/// <summary>Closes the books on the player's life.</summary>
+public static class PlayerDeath
+{
+    private const int YoungestUploader = 18;
+
+    /// <summary>Writes the tomb, hands on the estate and saves.</summary>
+    public static TombInfo Settle(Person me, string reason)
+    {
+        var user = UserInfo.Instance;
+        Analytics.Event("Death");
+        Analytics.Event("DeathAge", $"{me.Age}");
+        var info = Dialog.GenerateTombInfo(me, reason);
+        Status.Instance().SwitchLifeStatues(LifeStatus.Death);
+        user.TemInfo = Serialize.SerializeObject(info);
+        if (PersonCollection.Instance.FindPerson(user.BeneficiaryId) is { } heir)
+            HeritageDistribution.DesignationInheritance(me, heir);
+        else
+            HeritageDistribution.DefaultInheritance(me);
+        GameCanvas.Instance().Save();
+        Panel.HideAllPanel();
+        user.AnalyticsData?.Push();
+        return info;
+    }
+
+    /// <summary>Only a grown-up life that began at birth may enter the rankings.</summary>
+    public static bool MayUpload(TombInfo info) =>
+        info.DeadAge >= YoungestUploader && !PersonCollection.Instance.Inherit;
+}

@@ -1,0 +1,9 @@
+namespace Brevan;
+
+/// <summary>How far a partnership has come: going out, engaged or married.</summary>
+public enum LoveAppellation
+{
+    Friend,
+    Wedding,
+    Married,
+}

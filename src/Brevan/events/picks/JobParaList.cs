@@ -1,0 +1,4 @@
+namespace Brevan;
+
+/// <summary>Names several jobs.</summary>
+public sealed record JobParaList(List<JobPara> JobParas);

@@ -1,0 +1,4 @@
+namespace Brevan;
+
+/// <summary>Names a branch of the armed forces.</summary>
+public sealed record MilitaryPara(int MilitaryInstanceId);

@@ -1,0 +1,4 @@
+namespace Brevan;
+
+/// <summary>Names a grooming treatment or a workout.</summary>
+public sealed record PetCosmetologyPara(int PetCosmetologyInstanceId);

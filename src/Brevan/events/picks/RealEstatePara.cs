@@ -1,0 +1,4 @@
+namespace Brevan;
+
+/// <summary>Names a property and its developer.</summary>
+public sealed record RealEstatePara(int Developers, int RealEstate);

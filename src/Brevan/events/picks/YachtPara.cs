@@ -1,0 +1,4 @@
+namespace Brevan;
+
+/// <summary>Names a boat and its maker.</summary>
+public sealed record YachtPara(int YachtManufacturer, int Yacht);

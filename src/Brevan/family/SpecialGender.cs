@@ -1,0 +1,9 @@
+namespace Brevan;
+
+/// <summary>A <see cref="Gender"/>, or either one.</summary>
+public enum SpecialGender
+{
+    Male,
+    Female,
+    Neutral,
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Brevan;
+
+/// <summary>The catalogue of portraits, the same in every language. It lists whatever pictures lie in its folder.</summary>
+public sealed class AvatarDatabase
+{
+    private List<Avatar>? m_Avatars;
+
+    /// <summary>Holds gender/stage/race/number, and gender/stage/number for infants and graves.</summary>
+    public string Folder = "";
+
+    public IReadOnlyList<Avatar> Avatars => m_Avatars ??= [.. LoadAll()];
+
+    public static AvatarDatabase Catalogue => Database.GetDatabaseNoLocalization<AvatarDatabase>();
+
+    public List<Avatar> GetAll(Gender gender, Race race, AgeStage stage) =>
+        [.. Avatars.Where(avatar => avatar.Gender == gender && avatar.Race == race && avatar.AgeStage == stage)];
+
+    public Avatar? GetRandom(Gender gender, Race race, AgeStage stage) =>
+        GetAll(gender, race, stage) is { Count: > 0 } all ? all.Pick().Copy() : null;
+
+    public Sprite? GetSprite(int instanceID) =>
+        Avatars.FirstOrDefault(avatar => avatar.InstanceID == instanceID)?.Sprite;
+
+    private IEnumerable<Avatar> LoadAll() =>
+        from gender in Enum.GetValues<Gender>()
+        from stage in Enum.GetValues<AgeStage>()
+        from race in Enum.GetValues<Race>()
+        let sharedByRaces = stage is AgeStage.Infant or AgeStage.Dead
+        from sprite in Host.Current.Assets.LoadAll<Sprite>($"{Folder}/{gender}/{stage}" + (sharedByRaces ? "" : $"/{race}"))
+        let picture = int.Parse(Path.GetFileName(sprite.Path), CultureInfo.InvariantCulture)
+        select new Avatar
+        {
+            Sprite = sprite,
+            InstanceID = Avatar.PackId(gender, stage, race, picture),
+            Gender = gender,
+            Race = race,
+            AgeStage = stage,
+        };
+}

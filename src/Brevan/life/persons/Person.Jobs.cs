@@ -1,0 +1,46 @@
+namespace Brevan;
+
+public sealed partial class Person
+{
+    /// <summary>The first job of a newly made adult, who is taken to have studied whatever it needs.</summary>
+    public void FindJobAndAddMajor()
+    {
+        if (TakeJob(_ => true) is { } job && NeedsMajor(job))
+            Major.Add(job.Major!);
+    }
+
+    /// <summary>Takes a random job that the person qualifies for, unless they have one.</summary>
+    public void FindJob(bool showRecord)
+    {
+        if (TakeJob(job => !NeedsMajor(job) || Major.Contains(job.Major!)) is { } taken && showRecord)
+            Record(L.GetString("我的{0}{1}找到了{2}工作"), taken.Name);
+    }
+
+    private static bool NeedsMajor(Job job) => !string.IsNullOrEmpty(job.Major);
+
+    private Job? TakeJob(Func<Job, bool> hasStudiedFor)
+    {
+        if (Career.HasJob() || Database.Find<CompanyDatabase>() is not { } companies)
+            return null;
+        var condition = new Condition(this);
+        List<JobInfo> offers =
+        [
+            .. from company in companies.Companys
+            from job in company.Jobs
+            where hasStudiedFor(job) && condition.CheckConditions(job.Conditions, null)
+            select new JobInfo(Utility.Random.GetRandomInclusive(job.Salary.X, job.Salary.Y), job, company.RandomCompany()),
+        ];
+        // Work that uses a degree is always preferred.
+        if (offers.Exists(offer => NeedsMajor(offer.Job)))
+            offers.RemoveAll(offer => !NeedsMajor(offer.Job));
+        if (offers.Count == 0)
+            return null;
+
+        var chosen = offers.Pick();
+        LifeStatus = LifeStatus.Employed;
+        Career.SetJob(JobType.Normal, chosen.Job.InstanceID, chosen.Company, chosen.Salary);
+        return chosen.Job;
+    }
+
+    private readonly record struct JobInfo(int Salary, Job Job, string Company);
+}

@@ -1,0 +1,71 @@
+namespace Brevan;
+
+public sealed partial class Person
+{
+    private const double MiscarriageChance = 0.2;
+    private const int MiscarriageGrief = 20;
+    private const int BirthJoy = 20;
+    private const int FertilityFallsAt = 40;
+    private const int FertilityFall = -8;
+
+    /// <summary>The chance that one try of a couple succeeds.</summary>
+    public static float ConceptionChance(Person first, Person second) =>
+        first.PregnancyProbability * second.PregnancyProbability / 10_000f;
+
+    /// <summary>Tells of a miscarriage; clearing <see cref="BeingPregnant"/> is the caller's business.</summary>
+    public void Abortion()
+    {
+        var (notice, history) = IsMe()
+            ? (L.GetString("你流产了"), L.GetString("我流产了"))
+            : (L.Format("你的{0}{1}流产了", LocAppellation, Name), L.Format("我的{0}{1}流产了", LocAppellation, Name));
+        UserInfo.Instance.UpdateHappiness(-MiscarriageGrief);
+        Dialog.ShowResultDialog(L.GetString("意外"), notice, Display.AddLast);
+        HistoryRecord.Append(history);
+    }
+
+    private void EndPregnancy()
+    {
+        if (BeingPregnant && Gender == Gender.Female)
+        {
+            if (MT19937.Real2() < MiscarriageChance)
+                Abortion();
+            else
+                GiveBirth();
+        }
+        BeingPregnant = false;
+    }
+
+    private void GiveBirth()
+    {
+        if (Lover + this is not { } child)
+            return;
+        var player = UserInfo.Instance;
+        child.Relationship = MaxAttribute;
+        player.UpdateHappiness(BirthJoy);
+        if (child.Appellation is Appellation.Son or Appellation.Daughter)
+        {
+            string body = L.Format(
+                "你的孩子顺利诞生了！是个{0}孩，给{1}取个名字吧",
+                child.ByGender(L.GetString("男"), L.GetString("女")),
+                child.ByGender(L.GetString("他"), L.GetString("她"))
+            );
+            Dialog.ShowBornDialog(child, L.GetString("出生啦！"), body);
+            player.Childrens++;
+            player.AnalyticsData?.Event("Sons");
+        }
+        else
+            child.Record(L.GetString("我的{0}诞生了，他叫{1}"));
+        if (RelationshipMap.IsGrandChild(child))
+            player.GrandChildrens++;
+    }
+
+    private void DriftFertility()
+    {
+        bool young = Age < FertilityFallsAt;
+        // A sterilised player's fertility goes on changing out of sight, and comes back with a reversal.
+        if (IsMe() && UserInfo.Instance.isActionLigation)
+            Adjust(ref UserInfo.Instance.PregnancyProbabilityBeforeLigation, young ? Drift(-2, 2) : FertilityFall);
+        else
+            Adjust(ref PregnancyProbability, young ? -1 : FertilityFall);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Brevan;
+
+// The door through which everything changes the player's attributes and money, so that the screen follows.
+public sealed partial class UserInfo
+{
+    /// <summary>The player. Only meaningful once a life has been started or loaded.</summary>
+    [JsonIgnore]
+    public Person Me
+    {
+        get => PersonCollection.Instance.Me!;
+        set => PersonCollection.Instance.Me = value;
+    }
+
+    [JsonIgnore]
+    public long Money => Me.BankAccount.Money;
+
+    [JsonIgnore]
+    public int Score
+    {
+        get => Me.Score;
+        set => Me.Score = value;
+    }
+
+    public void UpdateHappiness(int value)
+    {
+        Me.ModifyHappiness(value);
+        GameCanvas.Instance().UpdateHappinessUI();
+    }
+
+    public void UpdateHealth(int value)
+    {
+        Me.ModifyHealth(value);
+        GameCanvas.Instance().UpdateHealthUI();
+    }
+
+    public void UpdateIQ(int value)
+    {
+        Me.ModifyIq(value);
+        GameCanvas.Instance().UpdateIQUI();
+    }
+
+    public void UpdateLooks(int value)
+    {
+        Me.ModifyLook(value);
+        GameCanvas.Instance().UpdateLooksUI();
+    }
+
+    public void UpdateEQ(int value)
+    {
+        Me.ModifyEq(value);
+        GameCanvas.Instance().UpdateEQUI();
+    }
+
+    public void UpdateMoral(int value)
+    {
+        Me.ModifyMoral(value);
+        GameCanvas.Instance().UpdateMoralUI();
+    }
+
+    /// <summary>Never refuses: money has no floor, and whoever must refuse looks at <see cref="Money"/> first.</summary>
+    public void UpdateMoney(long value)
+    {
+        Me.BankAccount.Money += value;
+        PlayerInfo.Instance().UpdateMoneyUI();
+    }
+
+    /// <summary>Refreshes every display of the player.</summary>
+    public void UpdateAllProperty()
+    {
+        var canvas = GameCanvas.Instance();
+        canvas.UpdateHappinessUI();
+        canvas.UpdateHealthUI();
+        canvas.UpdateIQUI();
+        canvas.UpdateLooksUI();
+        canvas.UpdateEQUI();
+        canvas.UpdateMoralUI();
+
+        var profile = PlayerInfo.Instance();
+        profile.UpdateAgeUI();
+        profile.UpdateMoneyUI();
+        profile.UpdateNameUI();
+        profile.UpdateGenderUI();
+        profile.UpdateLocationUI();
+        profile.UpdateOccuptionUI();
+        profile.Education.Active = true;
+        profile.Education.Text = L.GetString("教育程度：") + Education();
+
+        Status.Instance().SwitchLifeStatues(Me.LifeStatus);
+    }
+
+    /// <summary>The highest school that the player has reached.</summary>
+    public string Education() =>
+        Me.Age switch
+        {
+            <= 5 => L.GetString("无"),
+            <= 11 => L.GetString("小学"),
+            <= 14 => L.GetString("初中"),
+            >= 18 when Me.University is not null => MyUniversity()?.Name ?? "",
+            _ => L.GetString("高中"),
+        };
+
+    private University? MyUniversity() =>
+        Me.University is { } id ? Database.Find<UniversityDatabase>()?.GetUniversity(id) : null;
+}

@@ -1,0 +1,85 @@
+namespace Brevan;
+
+// The turning points that the player's children bring.
+public sealed partial class Dialog
+{
+    private const int CostOfRefusingTuition = 20;
+
+    public static void ShowBornDialog(Person person, string header, string body) =>
+        Options(DialogStyle.Family, L.GetString("家庭"), header)
+            .Line(body)
+            .Input(person.FirstName, out var name)
+            .Bar(L.GetString("心情"), person.Happiness)
+            .Bar(L.GetString("健康"), person.Health)
+            .Bar(L.GetString("魅力"), person.Looks)
+            .Bar(L.GetString("智商"), person.Iq)
+            .Bar(L.GetString("情商"), person.Eq)
+            .Bar(L.GetString("道德"), person.Moral)
+            .Bar(L.GetString("关系"), person.Relationship)
+            .OptionIf(L.GetString("决定好了"), () => TryNameChild(person, name.Text))
+            .Queue();
+
+    public static void ShowPayTuitionForChildren(Person child, University university, string major)
+    {
+        var fees = (long)university.AnnualTuition * university.Years;
+        var pronoun = child.Gender == Gender.Female ? L.GetString("她") : L.GetString("他");
+        var request = L.Format(
+            "你的{0}{1}希望你帮{2}支付{3}{4}学费，总共{5}",
+            child.LocAppellation,
+            child.Name,
+            pronoun,
+            university.Name,
+            major,
+            Widgets.Money(fees)
+        );
+        Options(DialogStyle.Family, L.GetString("孩子"), L.GetString("大学学费"))
+            .Line(request)
+            .Option(L.Format("帮{0}付学费", pronoun), Pay)
+            .Option(L.GetString("拒绝支付学费"), () => child.ModifyRelationship(-CostOfRefusingTuition))
+            .Queue();
+
+        void Pay()
+        {
+            UserInfo.Instance.UpdateMoney(-fees);
+            HistoryRecord.Append(L.Format("我帮我的{0}{1}支付了大学学费", child.LocAppellation, child.Name));
+        }
+    }
+
+    public static void ShowGivingAlimony(Person person, int alimony) =>
+        ShowTapDialog(
+            L.GetString("来自孩子的关爱"),
+            person.Name,
+            L.Format("你的{0}{1}给了你{2}赡养费", person.LocAppellation, person.Name, Utility.Text.FormatNumber(alimony)),
+            DialogStyle.Family
+        );
+
+    /// <summary>Tells the player when a typed text holds a bad word.</summary>
+    public static bool RefusesBadWord(string typed)
+    {
+        if (!ProfanityFilter.HasBadWord(typed))
+            return false;
+        ShowBadWordDialog();
+        return true;
+    }
+
+    /// <summary>Tells the player when a typed name will not do for a child.</summary>
+    public static bool RefusesGivenName(string name)
+    {
+        if (RefusesBadWord(name))
+            return true;
+        if (name.Length <= FullName.LongestGivenName)
+            return false;
+        ShowResultDialog(L.GetString("昵称"), L.GetString("该名字太长"), Display.Immediately);
+        return true;
+    }
+
+    private static bool TryNameChild(Person child, string name)
+    {
+        if (RefusesGivenName(name))
+            return false;
+        child.FirstName = name;
+        var gender = child.Gender == Gender.Female ? L.GetString("女") : L.GetString("男");
+        HistoryRecord.Append(L.Format("我的孩子顺利诞生了，是个{0}孩，我们决定给孩子取名{1}！", gender, child.Name));
+        return true;
+    }
+}

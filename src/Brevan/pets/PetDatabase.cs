@@ -1,0 +1,18 @@
+namespace Brevan;
+
+/// <summary>The pet catalogue.</summary>
+public sealed class PetDatabase : SerializedDatabase<PetCollection>
+{
+    public const int HorseCollectionId = 4;
+
+    /// <summary>The one horse that never competes.</summary>
+    public const int PonyId = 518;
+
+    public Pet? FindPet(int instanceId) =>
+        Database.SelectMany(category => category.Pets).FirstOrDefault(pet => pet.InstanceId == instanceId);
+
+    public PetCollection? FindPetCollection(int instanceId) =>
+        Database.Find(category => category.InstanceId == instanceId);
+
+    public PetCollection? FindPetCollectionByType(string type) => Database.Find(category => category.Name == type);
+}

@@ -1,0 +1,94 @@
+namespace Brevan;
+
+// Starting, saving, pausing and quitting.
+public sealed partial class GameCanvas
+{
+    private const float TallScreenInset = 70;
+
+    private bool m_IsStart;
+
+    /// <summary>Raised before the save of a pause, so that a game of chance in progress can settle.</summary>
+    public event Action? Pausing;
+
+    public static void BeforeFirstScreen(BuildConfiguration? configuration = null)
+    {
+        AppConfigure.Init(configuration);
+        Advertisement.Instance.Init();
+    }
+
+    public static void QuitGame() => Host.Current.Device.Quit();
+
+    /// <summary>Builds the main screen and loads the saved records. The history restores the life after it.</summary>
+    public void StartUp()
+    {
+        MT19937.Seed((ulong)Host.Current.Now.Ticks);
+        BuildMainScreen();
+        LoadRecords();
+
+        var player = PlayerGuid.Instance;
+        if (player.RebornCount == 0 || player.LastVersionCode != AppConfigure.VersionCode)
+        {
+            // TODO(menus): show the start screen (UserInfo.HasInstance() tells here whether a life was saved)
+        }
+        player.LastVersionCode = AppConfigure.VersionCode;
+        Host.Current.Audio.Paused = player.IsMute;
+
+        // TODO(server): Server.LogIn, and start the version check (GetVersionCode, NoCanEnterGame)
+        if (DeviceGeneration.IsiPhoneX)
+            m_Main.Padding = Windows.Padding = new Edges(0, TallScreenInset, 0, 0);
+        m_IsStart = true;
+    }
+
+    public void Save() =>
+        LocalSave.SaveTogether(
+            (nameof(PlayerGuid), PlayerGuid.Instance),
+            (nameof(PersonCollection), PersonCollection.Instance),
+            (nameof(UserInfo), UserInfo.Instance),
+            (DeferredEvents.RecordName, DeferredEvents.Instance)
+        );
+
+    /// <summary>Keeps the first moment of a life, for a rebirth to return to.</summary>
+    public void Backup() =>
+        LocalSave.SaveTogether(("PersonCollection_Backup", PersonCollection.Instance), ("UserInfo_Backup", UserInfo.Instance));
+
+    /// <summary>
+    /// Saves on the way out, unless dialogs of the yearly step are unanswered: they cannot be saved, so the save
+    /// made before that step stays and the year is played again.
+    /// </summary>
+    public void SaveBeforeLeaving()
+    {
+        Log.Guard(Pausing);
+        if (!EventTimeline.Instance().HasUnansweredYear)
+            Save();
+    }
+
+    public void OnPause(bool pause)
+    {
+        if (!m_IsStart)
+            return;
+        if (pause)
+            SaveBeforeLeaving();
+        // TODO(server): Server.LogOut when paused, Server.LogIn when resumed
+    }
+
+    /// <summary>A desktop program is not paused before it ends, so closing is the pause.</summary>
+    public void OnQuit() => OnPause(true);
+
+    protected override void Update()
+    {
+        foreach (var trouble in LocalSave.TakeTroubles())
+            Dialog.ShowResultDialog(L.GetString("存档"), trouble.Message(), Display.AddLast);
+    }
+
+    private static void LoadRecords()
+    {
+        var life = LocalSave.LoadTogether((nameof(PersonCollection), typeof(PersonCollection)), (nameof(UserInfo), typeof(UserInfo)));
+        if (life is [PersonCollection persons, UserInfo player])
+        {
+            PersonCollection.Load(persons);
+            UserInfo.Load(player);
+            DeferredEvents.Restore();
+        }
+        DeathPanelData.Load(LocalSave.Load<DeathPanelData>(nameof(DeathPanelData)));
+    }
+}
