@@ -1,0 +1,41 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Brevan.Desktop;
+
+/// <summary>The game's two weights of type. Text is drawn without shaping, so a width is the sum of its letters'.</summary>
+public sealed class Fonts(string contentDirectory) : ITextMeasurer
+{
+    private const float MeasuringSize = 100;
+
+    private readonly SKFont m_Regular = Load(contentDirectory, "Regular");
+    private readonly SKFont m_Bold = Load(contentDirectory, "Bold");
+    private readonly Dictionary<(Rune, bool), float> m_Advances = [];
+
+    public float Width(ReadOnlySpan<char> text, float size, bool bold)
+    {
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!m_Advances.TryGetValue((rune, bold), out var advance))
+                advance = m_Advances[(rune, bold)] = At(MeasuringSize, bold).MeasureText(rune.ToString());
+            width += advance;
+        }
+        return width * size / MeasuringSize;
+    }
+
+    /// <summary>The shared font of a weight, set to a size until the next call.</summary>
+    internal SKFont At(float size, bool bold)
+    {
+        var font = bold ? m_Bold : m_Regular;
+        font.Size = size;
+        return font;
+    }
+
+    private static SKFont Load(string contentDirectory, string weight)
+    {
+        var file = Path.Combine(contentDirectory, "fonts", weight + ".otf");
+        var face = SKTypeface.FromFile(file) ?? throw new InvalidDataException($"The font {file} cannot be read.");
+        return new SKFont(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    }
+}

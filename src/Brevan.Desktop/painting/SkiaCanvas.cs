@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brevan.Desktop;
+
+/// <summary>The scene's canvas for one frame. Fade and grey are applied to each colour, which needs no layers.</summary>
+internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCache sprites) : ICanvas, IDisposable
+{
+    // Chinese characters fill their square from 0.88 above the baseline to 0.12 below it.
+    private const float BaselineBelowMiddle = 0.37f;
+
+    private readonly SKPaint m_Paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Stack<(float, bool)> m_Saved = [];
+    private readonly SKMatrix m_Base = target.TotalMatrix;
+    private float m_Alpha = 1;
+    private bool m_Gray;
+
+    public void Dispose() => m_Paint.Dispose();
+
+    public void Save()
+    {
+        m_Saved.Push((m_Alpha, m_Gray));
+        target.Save();
+    }
+
+    public void Restore()
+    {
+        (m_Alpha, m_Gray) = m_Saved.Pop();
+        target.Restore();
+    }
+
+    public void Transform(Matrix3x2 m) => target.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    public void Clip(Rect rect, float radius)
+    {
+        if (radius <= 0)
+        {
+            target.ClipRect(ToSkia(rect));
+            return;
+        }
+        using var rounded = new SKRoundRect(ToSkia(rect), Corner(rect, radius));
+        target.ClipRoundRect(rounded, antialias: true);
+    }
+
+    public void Clip(ReadOnlySpan<Vector2> polygon)
+    {
+        using var path = PathOf(polygon, closed: true);
+        target.ClipPath(path);
+    }
+
+    public void Fade(float alpha) => m_Alpha *= alpha;
+
+    public void Desaturate() => m_Gray = true;
+
+    public bool IsOutside(Rect rect) => target.QuickReject(ToSkia(rect));
+
+    public void Fill(Rect rect, Color color, float radius) => DrawBox(rect, radius, Brush(color));
+
+    public void Fill(ReadOnlySpan<Vector2> polygon, Color color)
+    {
+        using var path = PathOf(polygon, closed: true);
+        target.DrawPath(path, Brush(color));
+    }
+
+    public void FillGradient(Rect rect, Color top, Color bottom, float radius)
+    {
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Y), new SKPoint(0, rect.Bottom), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        DrawBox(rect, radius, paint);
+    }
+
+    public void FillEllipse(Rect rect, Color color) => target.DrawOval(ToSkia(rect), Brush(color));
+
+    public void Stroke(Rect rect, Color color, float thickness, float radius) => DrawBox(rect, radius, Brush(color, thickness));
+
+    public void Stroke(ReadOnlySpan<Vector2> line, Color color, float thickness, bool closed)
+    {
+        using var path = PathOf(line, closed);
+        target.DrawPath(path, Brush(color, thickness));
+    }
+
+    public void DrawText(string text, Vector2 leftMiddle, float size, bool bold, Color color) =>
+        target.DrawText(text, leftMiddle.X, leftMiddle.Y + size * BaselineBelowMiddle, SKTextAlign.Left, fonts.At(size, bold), Brush(color));
+
+    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+
+    private static float Corner(Rect rect, float radius) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+
+    private static SKPath PathOf(ReadOnlySpan<Vector2> points, bool closed)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), closed);
+        return builder.Detach();
+    }
+
+    private void DrawBox(Rect rect, float radius, SKPaint paint)
+    {
+        // Square boxes meet edge to edge, where smoothing would show a seam.
+        paint.IsAntialias = radius > 0 || target.TotalMatrix.SkewX != 0;
+        target.DrawRoundRect(ToSkia(rect), Corner(rect, radius), Corner(rect, radius), paint);
+    }
+
+    private SKColor ToSkia(Color color)
+    {
+        var alpha = (byte)(color.A * m_Alpha);
+        var light = (byte)(0.3f * color.R + 0.59f * color.G + 0.11f * color.B);
+        return m_Gray ? new SKColor(light, light, light, alpha) : new SKColor(color.R, color.G, color.B, alpha);
+    }
+
+    private SKPaint Brush(Color color, float thickness = 0)
+    {
+        (m_Paint.Color, m_Paint.IsStroke, m_Paint.StrokeWidth, m_Paint.IsAntialias) = (ToSkia(color), thickness > 0, thickness, true);
+        return m_Paint;
+    }
+}

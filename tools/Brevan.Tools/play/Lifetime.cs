@@ -1,0 +1,32 @@
+namespace Brevan.Tools;
+
+/// <summary>Plays one whole life in a fresh game.</summary>
+public static class Lifetime
+{
+    public static LifeReport Play(int seed, PlayOptions options)
+    {
+        var report = new LifeReport(seed);
+        var files = options.Data == null ? null : new DiskFiles(options.Data);
+        using var game = HeadlessGame.Start(seed, options.Language, options.Adult, files);
+        var watcher = new LifeWatcher(game, options, report);
+        try
+        {
+            watcher.Look();
+            if (options.Style == PlayStyle.Wild)
+                new WildPlayer(game, watcher.Look).Live(options.UntilAge);
+            else
+                new SteadyPlayer(game, watcher.Look).Live(options.UntilAge);
+            game.Quit();
+        }
+        catch (StuckException stuck)
+        {
+            report.Stuck = stuck.Message;
+        }
+        catch (Exception error)
+        {
+            game.Errors.Add(error.ToString());
+        }
+        watcher.Finish();
+        return report;
+    }
+}

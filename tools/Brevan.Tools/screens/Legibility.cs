@@ -1,0 +1,27 @@
+namespace Brevan.Tools;
+
+/// <summary>Finds text that is cut off, runs off the screen or lies over other text.</summary>
+public static class Legibility
+{
+    public static IEnumerable<string> Faults(IEnumerable<Label> labels)
+    {
+        var shown = labels.Where(label => label.Text.Trim() != "" && label.Lineage().All(element => element is { Alpha: > 0, Rotation: 0 })).ToList();
+        var inks = shown.ConvertAll(InkOf);
+        foreach (var (index, label) in shown.Index())
+        {
+            if (label.IsClipped || inks[index].X < -1 || inks[index].Right > Stage.Width + 1)
+                yield return $"\"{label.Text}\" is clipped";
+
+            // Text that scrolls passes under its neighbours by design.
+            var under = Enumerable.Range(0, index).FirstOrDefault(other => WindowOf(shown[other]) == WindowOf(label) && inks[other].Overlaps(inks[index]), -1);
+            if (under >= 0)
+                yield return $"\"{label.Text}\" lies over \"{shown[under].Text}\"";
+        }
+    }
+
+    private static Element? WindowOf(Label label) => label.Lineage().FirstOrDefault(element => element.Clips);
+
+    /// <summary>The letters' box on the stage, less the leading above and below them.</summary>
+    private static Rect InkOf(Label label) =>
+        label.TextBox.Moved(label.StageBounds.Position).Inset(new Edges(1, label.Size * Math.Max(0.1f, label.LineHeight - 1) / 2 + 1));
+}
