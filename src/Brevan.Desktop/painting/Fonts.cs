@@ -36,6 +36,11 @@ public sealed class Fonts(string contentDirectory) : ITextMeasurer
     {
         var file = Path.Combine(contentDirectory, "fonts", weight + ".otf");
         var face = SKTypeface.FromFile(file) ?? throw new InvalidDataException($"The font {file} cannot be read.");
-        return new SKFont(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        return new SKFont(face)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
     }
 }

@@ -16,7 +16,12 @@ public sealed class Painter(string contentDirectory)
     {
         var scale = Math.Min(width / Stage.Width, height / Stage.Height);
         var (fitWidth, fitHeight) = (MathF.Ceiling(Stage.Width * scale), MathF.Ceiling(Stage.Height * scale));
-        return new Rect(MathF.Floor((width - fitWidth) / 2), MathF.Floor((height - fitHeight) / 2), fitWidth, fitHeight);
+        return new Rect(
+            MathF.Floor((width - fitWidth) / 2),
+            MathF.Floor((height - fitHeight) / 2),
+            fitWidth,
+            fitHeight
+        );
     }
 
     public void Paint(Stage stage, SKCanvas target, int width, int height)

@@ -18,11 +18,17 @@ internal sealed partial class SkiaCanvas
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        var room = new SKSizeI((int)MathF.Round(rect.Width * m_Base.ScaleX), (int)MathF.Round(rect.Height * m_Base.ScaleY));
+        var room = new SKSizeI(
+            (int)MathF.Round(rect.Width * m_Base.ScaleX),
+            (int)MathF.Round(rect.Height * m_Base.ScaleY)
+        );
         if (room.Width < 1 || room.Height < 1 || sprites.Fitted(sprite, room) is not { } image)
             return;
 
-        using var tinting = tint with { A = 255 } == Color.White ? null : SKColorFilter.CreateBlendMode(ToSkia(tint).WithAlpha(255), SKBlendMode.Modulate);
+        using var tinting =
+            tint with { A = 255 } == Color.White
+                ? null
+                : SKColorFilter.CreateBlendMode(ToSkia(tint).WithAlpha(255), SKBlendMode.Modulate);
         var paint = Brush(Color.White with { A = tint.A });
         paint.ColorFilter = tinting ?? (m_Gray ? s_Gray : null);
         var matrix = target.TotalMatrix;
@@ -31,13 +37,24 @@ internal sealed partial class SkiaCanvas
             // At rest a picture is copied pixel for pixel, which is both sharp and fast.
             var centre = matrix.MapPoint(rect.Center.X, rect.Center.Y);
             target.ResetMatrix();
-            target.DrawImage(image, MathF.Round(centre.X - image.Width / 2f), MathF.Round(centre.Y - image.Height / 2f), default, paint);
+            target.DrawImage(
+                image,
+                MathF.Round(centre.X - image.Width / 2f),
+                MathF.Round(centre.Y - image.Height / 2f),
+                default,
+                paint
+            );
             target.SetMatrix(matrix);
         }
         else
         {
             var (width, height) = (image.Width / m_Base.ScaleX, image.Height / m_Base.ScaleY);
-            target.DrawImage(image, SKRect.Create(rect.Center.X - width / 2, rect.Center.Y - height / 2, width, height), s_Smooth, paint);
+            target.DrawImage(
+                image,
+                SKRect.Create(rect.Center.X - width / 2, rect.Center.Y - height / 2, width, height),
+                s_Smooth,
+                paint
+            );
         }
         paint.ColorFilter = null;
     }

@@ -29,7 +29,8 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
         target.Restore();
     }
 
-    public void Transform(Matrix3x2 m) => target.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    public void Transform(Matrix3x2 m) =>
+        target.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     public void Clip(Rect rect, float radius)
     {
@@ -64,14 +65,20 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
 
     public void FillGradient(Rect rect, Color top, Color bottom, float radius)
     {
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Y), new SKPoint(0, rect.Bottom), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, rect.Y),
+            new SKPoint(0, rect.Bottom),
+            [ToSkia(top), ToSkia(bottom)],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         DrawBox(rect, radius, paint);
     }
 
     public void FillEllipse(Rect rect, Color color) => target.DrawOval(ToSkia(rect), Brush(color));
 
-    public void Stroke(Rect rect, Color color, float thickness, float radius) => DrawBox(rect, radius, Brush(color, thickness));
+    public void Stroke(Rect rect, Color color, float thickness, float radius) =>
+        DrawBox(rect, radius, Brush(color, thickness));
 
     public void Stroke(ReadOnlySpan<Vector2> line, Color color, float thickness, bool closed)
     {
@@ -80,7 +87,14 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
     }
 
     public void DrawText(string text, Vector2 leftMiddle, float size, bool bold, Color color) =>
-        target.DrawText(text, leftMiddle.X, leftMiddle.Y + size * BaselineBelowMiddle, SKTextAlign.Left, fonts.At(size, bold), Brush(color));
+        target.DrawText(
+            text,
+            leftMiddle.X,
+            leftMiddle.Y + size * BaselineBelowMiddle,
+            SKTextAlign.Left,
+            fonts.At(size, bold),
+            Brush(color)
+        );
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
@@ -109,7 +123,12 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
 
     private SKPaint Brush(Color color, float thickness = 0)
     {
-        (m_Paint.Color, m_Paint.IsStroke, m_Paint.StrokeWidth, m_Paint.IsAntialias) = (ToSkia(color), thickness > 0, thickness, true);
+        (m_Paint.Color, m_Paint.IsStroke, m_Paint.StrokeWidth, m_Paint.IsAntialias) = (
+            ToSkia(color),
+            thickness > 0,
+            thickness,
+            true
+        );
         return m_Paint;
     }
 }

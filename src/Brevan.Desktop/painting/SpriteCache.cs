@@ -32,7 +32,12 @@ internal sealed class SpriteCache(string contentDirectory)
         }
         var scale = Math.Min((float)room.Width / source.Width, (float)room.Height / source.Height);
         int Scaled(int length) => Math.Max(1, (int)MathF.Round(length * scale));
-        var info = new SKImageInfo(Scaled(source.Width), Scaled(source.Height), SKColorType.Bgra8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(
+            Scaled(source.Width),
+            Scaled(source.Height),
+            SKColorType.Bgra8888,
+            SKAlphaType.Premul
+        );
         using var fitted = source.Resize(info, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         fitted.SetImmutable();
         return SKImage.FromBitmap(fitted);

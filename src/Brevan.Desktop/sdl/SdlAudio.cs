@@ -10,7 +10,9 @@ internal sealed unsafe class SdlAudio : IAudio
 
     // Opening the device can take a while, so it waits for the first sound.
     private readonly Lazy<SDL_AudioDeviceID> m_Device = new(() =>
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0
     );
 
     public bool Paused
@@ -44,7 +46,12 @@ internal sealed unsafe class SdlAudio : IAudio
             SDL_AudioSpec format;
             byte* samples;
             uint length;
-            if (output.Paused || Clip == null || output.m_Device.Value == 0 || !SDL_LoadWAV(Clip.File, &format, &samples, &length))
+            if (
+                output.Paused
+                || Clip == null
+                || output.m_Device.Value == 0
+                || !SDL_LoadWAV(Clip.File, &format, &samples, &length)
+            )
                 return;
             m_Stream = SDL_CreateAudioStream(&format, &format);
             SDL_SetAudioStreamGain(m_Stream, Volume);

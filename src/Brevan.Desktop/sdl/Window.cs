@@ -38,7 +38,8 @@ public sealed unsafe class Window : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSize(m_Window, &width, &height);
             return Painter.Viewport(width, height);
         }
@@ -46,10 +47,19 @@ public sealed unsafe class Window : IDisposable
 
     public void SetIcon(string file)
     {
-        using var icon = SKBitmap.Decode(file, SKBitmap.DecodeBounds(file).WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+        using var icon = SKBitmap.Decode(
+            file,
+            SKBitmap.DecodeBounds(file).WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul)
+        );
         if (icon == null)
             return;
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
         SDL_SetWindowIcon(m_Window, surface);
         SDL_DestroySurface(surface);
     }
@@ -60,9 +70,17 @@ public sealed unsafe class Window : IDisposable
         var pixels = SDL_GetWindowSurface(m_Window);
         if (pixels == null)
             return;
-        var redFirst = pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-        var info = new SKImageInfo(pixels->w, pixels->h, redFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info, pixels->pixels, pixels->pitch) ?? throw new StartException("Brevan needs a display of 24 or 32 bits a pixel.");
+        var redFirst =
+            pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        var info = new SKImageInfo(
+            pixels->w,
+            pixels->h,
+            redFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888,
+            SKAlphaType.Premul
+        );
+        using var surface =
+            SKSurface.Create(info, pixels->pixels, pixels->pitch)
+            ?? throw new StartException("Brevan needs a display of 24 or 32 bits a pixel.");
         paint(surface.Canvas, info.Width, info.Height);
         SDL_UpdateWindowSurface(m_Window);
     }
@@ -119,5 +137,6 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>With no display SDL falls back to a driver that shows nothing, which is of use only when asked for.</summary>
     private static bool IsUnwantedFallback() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 }

@@ -11,7 +11,10 @@ public sealed class DataDirectory : IDisposable
     /// <exception cref="StartException">The folder cannot be written, or another copy holds it.</exception>
     public DataDirectory(string? path)
     {
-        var usual = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var usual = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
         Folder = Path.GetFullPath(path ?? Path.Combine(usual, "Brevan"));
         var lockFile = Path.Combine(Folder, "Brevan.lock");
         try
@@ -61,7 +64,10 @@ public sealed class DataDirectory : IDisposable
             {
                 if (log is { Exists: true, Length: > LongestLog })
                     File.Move(log.FullName, log.FullName + ".old", overwrite: true);
-                File.AppendAllText(log.FullName, $"{TimeProvider.System.GetLocalNow():s} {kind}: {(stackTrace == "" ? text : stackTrace)}\n");
+                File.AppendAllText(
+                    log.FullName,
+                    $"{TimeProvider.System.GetLocalNow():s} {kind}: {(stackTrace == "" ? text : stackTrace)}\n"
+                );
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -14,8 +14,10 @@ public sealed partial class Status : SceneSingleton<Status>
     {
         if (
             (Me.LifeStatus, status)
-            is (LifeStatus.Death, not LifeStatus.Death)
-                or (LifeStatus.Prison, LifeStatus.Student or LifeStatus.Employed)
+            is
+                (LifeStatus.Death, not LifeStatus.Death)
+                or
+                (LifeStatus.Prison, LifeStatus.Student or LifeStatus.Employed)
         )
             return;
         Me.LifeStatus = status;

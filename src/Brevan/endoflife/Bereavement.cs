@@ -36,7 +36,10 @@ public static class Bereavement
         var user = UserInfo.Instance;
         RecordDeath(relative, kinship);
         HistoryRecord.Append(L.Format("我参加了{0}的葬礼", kinship));
-        if (relative.Appellation is not (Appellation.Father or Appellation.Mother) || user.Me.Age < AgeOfPayingForFunerals)
+        if (
+            relative.Appellation is not (Appellation.Father or Appellation.Mother)
+            || user.Me.Age < AgeOfPayingForFunerals
+        )
             return;
         var cost = FuneralCost(user.Standard);
         user.UpdateMoney(-cost);

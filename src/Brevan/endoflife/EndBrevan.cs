@@ -22,7 +22,11 @@ public sealed partial class EndBrevan : SceneSingleton<EndBrevan>
         if (restore is null)
         {
             NewLifeStart();
-            Dialog.ShowResultDialog(L.GetString("抱歉"), L.GetString("找不到这一生的开头，只好开始一段新的人生"), Display.AddLast);
+            Dialog.ShowResultDialog(
+                L.GetString("抱歉"),
+                L.GetString("找不到这一生的开头，只好开始一段新的人生"),
+                Display.AddLast
+            );
             return;
         }
 

@@ -2,5 +2,6 @@ namespace Brevan;
 
 public static partial class AppConfigure
 {
-    static partial void CopyToHistory(string text, string stackTrace, LogKind kind) => LogHelper.OnLogMessage(text, stackTrace, kind);
+    static partial void CopyToHistory(string text, string stackTrace, LogKind kind) =>
+        LogHelper.OnLogMessage(text, stackTrace, kind);
 }

@@ -35,7 +35,8 @@ public sealed partial class Database
         Log.Info($"目前共有{forests.Sum(forest => forest.Trees.Count)}个随机事件");
         foreach (var forest in forests)
         {
-            var ages = Forest.AgesOf(forest.Name) ?? throw new FormatException($"{forest.Name} names no range of ages.");
+            var ages =
+                Forest.AgesOf(forest.Name) ?? throw new FormatException($"{forest.Name} names no range of ages.");
             Instance.m_RandomEventForestsDatabase.Add(ages, forest);
         }
     }

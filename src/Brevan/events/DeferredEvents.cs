@@ -24,7 +24,9 @@ public sealed class DeferredEvents : Singleton<DeferredEvents>
     /// <summary>Removes and returns the oldest sequel whose conditions hold.</summary>
     public static Node? TakeDue(Condition player)
     {
-        var due = Instance.Pool.Find(entry => entry.Node is { } node && player.CheckConditions(node.Data.ConditionMethods));
+        var due = Instance.Pool.Find(entry =>
+            entry.Node is { } node && player.CheckConditions(node.Data.ConditionMethods)
+        );
         if (due is not null)
             Instance.Pool.Remove(due);
         return due?.Node;

@@ -11,7 +11,10 @@ public sealed partial class EventTimeline
     /// <summary>Tells one of the forest's trees that fit the player, whether or not this life has met it.</summary>
     public void MustRandomForEvent(string dataBaseName, object? userData = null)
     {
-        if (Database.GetForest(dataBaseName)?.Trees.FindAll(tree => Holds(tree.Root, userData)) is { Count: > 0 } fitting)
+        if (
+            Database.GetForest(dataBaseName)?.Trees.FindAll(tree => Holds(tree.Root, userData)) is
+            { Count: > 0 } fitting
+        )
             ProgressEvent(null, fitting.Pick().Root, AnimType.UpDown, userData);
         else
             Log.Warning($"No story of {dataBaseName} fits the player.");
@@ -49,7 +52,8 @@ public sealed partial class EventTimeline
         return true;
     }
 
-    private bool Holds(Node node, object? userData) => MeCondition.CheckConditions(node.Data.ConditionMethods, userData);
+    private bool Holds(Node node, object? userData) =>
+        MeCondition.CheckConditions(node.Data.ConditionMethods, userData);
 
     private void ShowEvent(DialogObj? parentObj, Node eventNode, AnimType type, object? userData)
     {

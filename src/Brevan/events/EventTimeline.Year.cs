@@ -55,7 +55,11 @@ public sealed partial class EventTimeline
         || (Toss() && MeCondition.HasChild(Bool.True) && RandomForEvent("Child", RandomChild()))
         || (Toss() && MeCondition.HasLover(Bool.True) && RandomForEvent("Lover"))
         || (Toss() && RandomForEvent("Parents"))
-        || (Toss() && Me.Age is >= GrownUpAge and <= LastAbilityAge && (RandomForEvent("Ability") || RandomForEvent("Ability")))
+        || (
+            Toss()
+            && Me.Age is >= GrownUpAge and <= LastAbilityAge
+            && (RandomForEvent("Ability") || RandomForEvent("Ability"))
+        )
         || (Toss() && RandomForEvent("Disease"))
         || (Toss() && RandomForEvent("News"));
 
@@ -70,5 +74,4 @@ public sealed partial class EventTimeline
     private static bool Toss() => MT19937.Real2() < SourceChance;
 
     private static Person RandomChild() => Me.Children.Pick();
-
 }

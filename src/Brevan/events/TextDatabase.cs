@@ -32,5 +32,4 @@ public sealed class TextDatabase
 
     /// <summary>{0} is the species and {1} the nickname.</summary>
     public string RandomPetSweepingTheGrave() => PetSweepingTheGrave.Pick();
-
 }

@@ -17,7 +17,10 @@ public static class HookUps
             < 80 => 10,
             _ => 15,
         };
-        int means = money <= 0 ? 40 : hasCar ? 70 : 50;
+        int means =
+            money <= 0 ? 40
+            : hasCar ? 70
+            : 50;
         return charm + means;
     }
 
@@ -25,7 +28,8 @@ public static class HookUps
 
     public static int DrawRoomFee() => Utility.Random.GetRandom(300, 1500);
 
-    public static int DrawSatisfaction(Person partner) => Math.Max(0, Utility.Random.GetRandom(50, 100) - partner.Looks);
+    public static int DrawSatisfaction(Person partner) =>
+        Math.Max(0, Utility.Random.GetRandom(50, 100) - partner.Looks);
 
     /// <summary>What the first night of a year adds to the player's happiness.</summary>
     public static int Happiness(int satisfaction) => (100 - satisfaction) / 5;

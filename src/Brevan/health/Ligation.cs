@@ -20,8 +20,13 @@ public static class Ligation
         if (player.isActionLigation)
             player.Me.PregnancyProbability = player.PregnancyProbabilityBeforeLigation;
         else
-            (player.PregnancyProbabilityBeforeLigation, player.Me.PregnancyProbability) = (player.Me.PregnancyProbability, 0);
-        HistoryRecord.Append(L.GetString(player.isActionLigation ? "解除结扎手术进行的很成功" : "结扎手术进行的很成功"));
+            (player.PregnancyProbabilityBeforeLigation, player.Me.PregnancyProbability) = (
+                player.Me.PregnancyProbability,
+                0
+            );
+        HistoryRecord.Append(
+            L.GetString(player.isActionLigation ? "解除结扎手术进行的很成功" : "结扎手术进行的很成功")
+        );
         player.isActionLigation = !player.isActionLigation;
     }
 }

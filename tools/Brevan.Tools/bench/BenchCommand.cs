@@ -11,10 +11,12 @@ public sealed class BenchCommand : ICommand
     {
         var figures = Discover
             .All<IBenchmark>()
-            .Where(each => each.GetType().Name.StartsWith(arguments.Text("--only") ?? "", StringComparison.OrdinalIgnoreCase))
+            .Where(each =>
+                each.GetType().Name.StartsWith(arguments.Text("--only") ?? "", StringComparison.OrdinalIgnoreCase)
+            )
             .SelectMany(each => each.Run())
             .ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 3));
-        arguments.Print(figures, figures.Select(figure => $"{figure.Key,-40}{figure.Value,12}"));
+        arguments.Print(figures, figures.Select(figure => $"{figure.Key, -40}{figure.Value, 12}"));
         return figures.Count > 0;
     }
 }

@@ -4,7 +4,9 @@ namespace Brevan.Tools;
 public sealed class FrameClock(int seed) : TimeProvider
 {
     // An odd offset in ticks keeps two seeds from ever reading the same time, which seeds each year's draws.
-    private DateTimeOffset m_Now = new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero).AddTicks(new Random(seed).NextInt64(TimeSpan.TicksPerDay * 200));
+    private DateTimeOffset m_Now = new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero).AddTicks(
+        new Random(seed).NextInt64(TimeSpan.TicksPerDay * 200)
+    );
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 

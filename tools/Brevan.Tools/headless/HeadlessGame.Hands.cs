@@ -28,7 +28,10 @@ public sealed partial class HeadlessGame
     {
         Tick(2);
         var canvas = GameCanvas.Instance();
-        bool Moving() => canvas.Windows.All.Concat(canvas.DialogContainer.All).Any(each => each is { Active: true, Frozen: true } or { IsClosing: true });
+        bool Moving() =>
+            canvas
+                .Windows.All.Concat(canvas.DialogContainer.All)
+                .Any(each => each is { Active: true, Frozen: true } or { IsClosing: true });
         for (var frame = 0; frame < LongestWait && (Moving() || Buttons.Count == 0); frame++)
             Tick();
     }
@@ -48,7 +51,9 @@ public sealed partial class HeadlessGame
     public void Press(string caption)
     {
         if (!TryPress(caption))
-            throw new InvalidOperationException($"No button \"{caption}\". The screen shows: {string.Join(" | ", Texts)}");
+            throw new InvalidOperationException(
+                $"No button \"{caption}\". The screen shows: {string.Join(" | ", Texts)}"
+            );
     }
 
     public bool TryPress(string caption)

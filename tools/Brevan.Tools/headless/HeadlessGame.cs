@@ -49,7 +49,12 @@ public sealed partial class HeadlessGame : IDisposable
     )
     {
         var configuration = BuildConfiguration.Load(Content) with { R18 = adult };
-        return new HeadlessGame(seed, language, configure?.Invoke(configuration) ?? configuration, files ?? new MemoryFiles());
+        return new HeadlessGame(
+            seed,
+            language,
+            configure?.Invoke(configuration) ?? configuration,
+            files ?? new MemoryFiles()
+        );
     }
 
     /// <summary>Starts the program and goes on to the main screen: of a newborn, unless the files hold a life.</summary>
@@ -99,12 +104,14 @@ public sealed partial class HeadlessGame : IDisposable
 
     private Game Boot()
     {
-        Device = new HeadlessDevice(m_Language switch
-        {
-            SystemLanguage.ChineseSimplified => "zh-CN",
-            SystemLanguage.ChineseTraditional => "zh-TW",
-            _ => "en",
-        });
+        Device = new HeadlessDevice(
+            m_Language switch
+            {
+                SystemLanguage.ChineseSimplified => "zh-CN",
+                SystemLanguage.ChineseTraditional => "zh-TW",
+                _ => "en",
+            }
+        );
         var host = new Host
         {
             Assets = Content,
@@ -124,7 +131,10 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Settle();
         var overlays = GameCanvas.Instance().Overlays;
-        while (Buttons.FirstOrDefault(button => button.Shortcut == Shortcut.Confirm && button.Lineage().Contains(overlays)) is { } onward)
+        while (
+            Buttons.FirstOrDefault(button => button.Shortcut == Shortcut.Confirm && button.Lineage().Contains(overlays))
+                is { } onward
+        )
             Press(onward);
     }
 

@@ -65,6 +65,11 @@ internal sealed class LifeWatcher(HeadlessGame game, PlayOptions options, LifeRe
     {
         // Lives lived in another language keep their own words.
         if (options.Language == SystemLanguage.English && !m_LanguageChanged)
-            report.Untranslated.UnionWith(texts().Where(text => text.Any(letter => letter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF5E'))));
+            report.Untranslated.UnionWith(
+                texts()
+                    .Where(text =>
+                        text.Any(letter => letter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF5E'))
+                    )
+            );
     }
 }

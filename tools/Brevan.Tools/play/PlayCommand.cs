@@ -35,7 +35,17 @@ public sealed class PlayCommand : ICommand
         // Lives that share a run do not share their saves.
         var played = Enumerable
             .Range(seed, lives)
-            .Select(each => Lifetime.Play(each, options.Data == null || (lives == 1 && !arguments.Has(Worker)) ? options : options with { Data = Path.Combine(options.Data, $"{each}") }));
+            .Select(each =>
+                Lifetime.Play(
+                    each,
+                    options.Data == null || (lives == 1 && !arguments.Has(Worker))
+                        ? options
+                        : options with
+                        {
+                            Data = Path.Combine(options.Data, $"{each}"),
+                        }
+                )
+            );
         if (arguments.Has(Worker))
         {
             foreach (var report in played)

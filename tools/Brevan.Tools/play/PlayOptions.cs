@@ -1,7 +1,11 @@
 namespace Brevan.Tools;
 
 /// <summary>How each life of a run is played.</summary>
-public sealed record PlayOptions(PlayStyle Style, SystemLanguage Language = SystemLanguage.ChineseSimplified, bool Adult = false)
+public sealed record PlayOptions(
+    PlayStyle Style,
+    SystemLanguage Language = SystemLanguage.ChineseSimplified,
+    bool Adult = false
+)
 {
     /// <summary>Keeps the saves on disk, in this folder.</summary>
     public string? Data { get; init; }

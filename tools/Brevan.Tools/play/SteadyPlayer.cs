@@ -18,7 +18,9 @@ public sealed class SteadyPlayer(HeadlessGame game, Action? look = null)
         {
             game.NextYear();
             game.Dismiss();
-            foreach (var habit in m_Habits.TakeWhile(_ => game.Me.LifeStatus is not (LifeStatus.Death or LifeStatus.Prison)))
+            foreach (
+                var habit in m_Habits.TakeWhile(_ => game.Me.LifeStatus is not (LifeStatus.Death or LifeStatus.Prison))
+            )
             {
                 habit.EachYear(game);
                 look?.Invoke();

@@ -14,8 +14,26 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
 
     private static readonly string[] s_Hostile =
     [
-        "", " ", "0", "-1", "1", "500", "99999999999999999999", "1e9", "Mei", "../../escaped", "a&b\\c:d*?\"|", "CON",
-        "<b>bold</b>", "<color=red>red", "{0}{9}{", "'; DROP TABLE tombs;--", "😀👍", "\0\u0007\n\t", "\uD800", new('x', 10_000),
+        "",
+        " ",
+        "0",
+        "-1",
+        "1",
+        "500",
+        "99999999999999999999",
+        "1e9",
+        "Mei",
+        "../../escaped",
+        "a&b\\c:d*?\"|",
+        "CON",
+        "<b>bold</b>",
+        "<color=red>red",
+        "{0}{9}{",
+        "'; DROP TABLE tombs;--",
+        "😀👍",
+        "\0\u0007\n\t",
+        "\uD800",
+        new('x', 10_000),
     ];
 
     private static readonly string[] s_Rash = ["结束这一生", "新人生", "开始新人生", "简体中文", "繁體中文", "English"];
@@ -48,7 +66,11 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
             throw new StuckException(game);
 
         var back = buttons.Find(button => button.Shortcut == Shortcut.Back);
-        if (!game.IsDead && game.Reachable<Button>().Contains(GameCanvas.Instance().AgeEntry) && Dice.NextDouble() < NextYearChance)
+        if (
+            !game.IsDead
+            && game.Reachable<Button>().Contains(GameCanvas.Instance().AgeEntry)
+            && Dice.NextDouble() < NextYearChance
+        )
             game.NextYear();
         else if (back != null && Dice.NextDouble() < BackChance)
             game.Press(back);
@@ -57,7 +79,8 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         look?.Invoke();
     }
 
-    private bool IsRash(Button button) => !game.IsDead && s_Rash.Any(source => button.Caption == game.Translated(source));
+    private bool IsRash(Button button) =>
+        !game.IsDead && s_Rash.Any(source => button.Caption == game.Translated(source));
 
     /// <summary>Does all that is not a press: scrolls, types, drags and chooses.</summary>
     private void Fiddle()
@@ -84,7 +107,8 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
 
     private void Scribble(Rect area)
     {
-        System.Numerics.Vector2 Spot() => area.Position + area.Size * new System.Numerics.Vector2(Dice.NextSingle(), Dice.NextSingle());
+        System.Numerics.Vector2 Spot() =>
+            area.Position + area.Size * new System.Numerics.Vector2(Dice.NextSingle(), Dice.NextSingle());
         game.Stage.Input.PointerDown(Spot());
         for (var stroke = 0; stroke < 30; stroke++)
             game.Stage.Input.PointerMove(Spot());
@@ -101,7 +125,8 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         if (saved != null && Summary() != saved)
             game.Errors.Add($"A restart changed the life from {saved} to {Summary()}.");
 
-        string Summary() => $"{game.Me.Name}, {game.Me.Age}, {game.Me.LifeStatus}, {game.Player.Money}, {game.Player.Records.Count} lines";
+        string Summary() =>
+            $"{game.Me.Name}, {game.Me.Age}, {game.Me.LifeStatus}, {game.Player.Money}, {game.Player.Records.Count} lines";
     }
 
     private T Any<T>(IReadOnlyList<T> choices) => choices[Dice.Next(choices.Count)];

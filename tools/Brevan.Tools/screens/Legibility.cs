@@ -5,7 +5,11 @@ public static class Legibility
 {
     public static IEnumerable<string> Faults(IEnumerable<Label> labels)
     {
-        var shown = labels.Where(label => label.Text.Trim() != "" && label.Lineage().All(element => element is { Alpha: > 0, Rotation: 0 })).ToList();
+        var shown = labels
+            .Where(label =>
+                label.Text.Trim() != "" && label.Lineage().All(element => element is { Alpha: > 0, Rotation: 0 })
+            )
+            .ToList();
         var inks = shown.ConvertAll(InkOf);
         foreach (var (index, label) in shown.Index())
         {
@@ -13,7 +17,12 @@ public static class Legibility
                 yield return $"\"{label.Text}\" is clipped";
 
             // Text that scrolls passes under its neighbours by design.
-            var under = Enumerable.Range(0, index).FirstOrDefault(other => WindowOf(shown[other]) == WindowOf(label) && inks[other].Overlaps(inks[index]), -1);
+            var under = Enumerable
+                .Range(0, index)
+                .FirstOrDefault(
+                    other => WindowOf(shown[other]) == WindowOf(label) && inks[other].Overlaps(inks[index]),
+                    -1
+                );
             if (under >= 0)
                 yield return $"\"{label.Text}\" lies over \"{shown[under].Text}\"";
         }
@@ -23,5 +32,7 @@ public static class Legibility
 
     /// <summary>The letters' box on the stage, less the leading above and below them.</summary>
     private static Rect InkOf(Label label) =>
-        label.TextBox.Moved(label.StageBounds.Position).Inset(new Edges(1, label.Size * Math.Max(0.1f, label.LineHeight - 1) / 2 + 1));
+        label
+            .TextBox.Moved(label.StageBounds.Position)
+            .Inset(new Edges(1, label.Size * Math.Max(0.1f, label.LineHeight - 1) / 2 + 1));
 }

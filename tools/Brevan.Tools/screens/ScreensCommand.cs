@@ -10,8 +10,13 @@ public sealed class ScreensCommand : ICommand
     public bool Run(Arguments arguments)
     {
         var output = arguments.Text("--out") ?? throw new UsageException("screens needs --out DIR.");
-        var languages = arguments.Has("--language") ? [arguments.Choice("--language", SystemLanguage.English)] : LanguageHelper.Shipped.ToList();
-        var tours = Discover.All<ITour>().Where(tour => NameOf(tour).StartsWith(arguments.Text("--tour") ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+        var languages = arguments.Has("--language")
+            ? [arguments.Choice("--language", SystemLanguage.English)]
+            : LanguageHelper.Shipped.ToList();
+        var tours = Discover
+            .All<ITour>()
+            .Where(tour => NameOf(tour).StartsWith(arguments.Text("--tour") ?? "", StringComparison.OrdinalIgnoreCase))
+            .ToList();
         if (tours.Count == 0)
             throw new UsageException("There is no such tour.");
 
@@ -22,7 +27,13 @@ public sealed class ScreensCommand : ICommand
             tours.ForEach(tour => Walk(tour, language, folder));
         }
         arguments.Print(
-            new { screens, clipped = clipped.Count, errors = errors.Count, faults = clipped.Concat(errors) },
+            new
+            {
+                screens,
+                clipped = clipped.Count,
+                errors = errors.Count,
+                faults = clipped.Concat(errors),
+            },
             [.. clipped, .. errors, $"{screens} screens, {clipped.Count} clipped, {errors.Count} errors"]
         );
         return clipped.Count + errors.Count == 0;
@@ -31,12 +42,19 @@ public sealed class ScreensCommand : ICommand
         {
             using var game = HeadlessGame.Start(language: language, adult: true);
             var count = 0;
-            Log.Guard(() => tour.Run(game, name =>
-            {
-                var file = $"{NameOf(tour)}-{++count:00}-{name}.png";
-                File.WriteAllBytes(Path.Combine(folder, file), HeadlessGame.Painter.Screenshot(game.Stage));
-                clipped.AddRange(Legibility.Faults(game.Reachable<Label>()).Select(fault => $"{language}/{file}: {fault}"));
-            }));
+            Log.Guard(() =>
+                tour.Run(
+                    game,
+                    name =>
+                    {
+                        var file = $"{NameOf(tour)}-{++count:00}-{name}.png";
+                        File.WriteAllBytes(Path.Combine(folder, file), HeadlessGame.Painter.Screenshot(game.Stage));
+                        clipped.AddRange(
+                            Legibility.Faults(game.Reachable<Label>()).Select(fault => $"{language}/{file}: {fault}")
+                        );
+                    }
+                )
+            );
             screens += count;
             errors.AddRange(game.Errors.Distinct().Select(error => $"{language}/{NameOf(tour)}: {error}"));
             game.Errors.Clear();

@@ -28,5 +28,11 @@ public sealed class RealEstate
 
     /// <summary>A new owned record of this property, with its ceiling drawn.</summary>
     public RealEstateData Acquire(long price) =>
-        new(Name, InstanceID, price, RealEstateType, Utility.Random.GetRandomInclusive(MaxPriceRange.X, MaxPriceRange.Y));
+        new(
+            Name,
+            InstanceID,
+            price,
+            RealEstateType,
+            Utility.Random.GetRandomInclusive(MaxPriceRange.X, MaxPriceRange.Y)
+        );
 }

@@ -6,5 +6,7 @@ public sealed class RealEstateDatabase
     public List<RealEstateDevelopers> RealEstateDeveloperses = [];
 
     public RealEstate? FindRealEstate(int? instanceId) =>
-        RealEstateDeveloperses.SelectMany(maker => maker.RealEstates).FirstOrDefault(item => item.InstanceID == instanceId);
+        RealEstateDeveloperses
+            .SelectMany(maker => maker.RealEstates)
+            .FirstOrDefault(item => item.InstanceID == instanceId);
 }

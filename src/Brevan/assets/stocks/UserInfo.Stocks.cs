@@ -50,11 +50,21 @@ public partial class UserInfo
         stock.NumberOfRemainingStock -= num;
 
         if (!stock.IsMajorStake(hold.HoldNumber) && stock.IsMajorStake(hold.HoldNumber + num))
-            Block(MajorHolderBlock, L.GetString("你持有该公司所发行总量5%或以上的股票，依照相关规定，在三次刷新内不能交易该股票"));
+            Block(
+                MajorHolderBlock,
+                L.GetString("你持有该公司所发行总量5%或以上的股票，依照相关规定，在三次刷新内不能交易该股票")
+            );
         else if (stock.IsMajorStake(num))
-            Block(LargeTradeBlock, L.GetString("你持有该公司所发行总量5%或以上的股票，依照相关规定，大规模增减该股票后，两次刷新内不能再次交易"));
+            Block(
+                LargeTradeBlock,
+                L.GetString(
+                    "你持有该公司所发行总量5%或以上的股票，依照相关规定，大规模增减该股票后，两次刷新内不能再次交易"
+                )
+            );
 
-        HistoryRecord.Append(L.Format("我花费¥{0}元买入了{1}股{2}公司股票", Utility.Text.FormatNumber(price), num, stockName));
+        HistoryRecord.Append(
+            L.Format("我花费¥{0}元买入了{1}股{2}公司股票", Utility.Text.FormatNumber(price), num, stockName)
+        );
         hold.TransactionRecords.Add(new TransactionRecord(num, -price));
         hold.HoldNumber += num;
 
@@ -74,7 +84,9 @@ public partial class UserInfo
         if (stock.IsMajorStake(num))
             stock.RemainingStopTransactionTimes = LargeTradeBlock;
 
-        HistoryRecord.Append(L.Format("我出售了{0}股{1}公司股票，获得¥{2}元", num, stockName, Utility.Text.FormatNumber(price)));
+        HistoryRecord.Append(
+            L.Format("我出售了{0}股{1}公司股票，获得¥{2}元", num, stockName, Utility.Text.FormatNumber(price))
+        );
         if (!HoldStockDetail.TryGetValue(stockName, out var hold))
             return;
         hold.TransactionRecords.Add(new TransactionRecord(num, price));

@@ -24,7 +24,11 @@ public sealed partial class Status
         HistoryRecord.Append(L.Format("我成功加入了{0} {1}", military.Name, rank.Name));
         SwitchLifeStatues(LifeStatus.MilitaryService);
         Panel.HideAllPanel();
-        Dialog.ShowResultDialog(L.GetString("军队"), L.Format("你成功加入了{0} {1}", military.Name, rank.Name), Display.AddLast);
+        Dialog.ShowResultDialog(
+            L.GetString("军队"),
+            L.Format("你成功加入了{0} {1}", military.Name, rank.Name),
+            Display.AddLast
+        );
     }
 
     /// <summary>The yearly promotion of a soldier who has served long enough and meets the next rank's condition.</summary>

@@ -11,7 +11,11 @@ public static class DrivingLicensePanel
     {
         if (User.Me.Major.Contains(UserInfo.DrivingLicence))
         {
-            Dialog.ShowResultDialog(L.GetString("驾照"), L.Format("你已经拿到驾照{0}年了", User.DrivingAge), Display.AddLast);
+            Dialog.ShowResultDialog(
+                L.GetString("驾照"),
+                L.Format("你已经拿到驾照{0}年了", User.DrivingAge),
+                Display.AddLast
+            );
             return;
         }
         User.isFirstDriverLicences = true;
@@ -20,7 +24,10 @@ public static class DrivingLicensePanel
             .Line(L.GetString("要考驾照吗？"));
         if (needCost)
             dialog.Line(L.GetString("花费：2000"));
-        dialog.Option(L.GetString("报名参加"), needCost ? PayAndSit : ShowQuestion).Cancel(L.GetString("以后再说")).Queue();
+        dialog
+            .Option(L.GetString("报名参加"), needCost ? PayAndSit : ShowQuestion)
+            .Cancel(L.GetString("以后再说"))
+            .Queue();
     }
 
     public static void ShowQuestion()

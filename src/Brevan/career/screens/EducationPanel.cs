@@ -45,6 +45,10 @@ public sealed class EducationPanel : ListPanel
         if (Admits(university))
             ShowDialog(university);
         else
-            Dialog.ShowResultDialog(L.GetString("很遗憾"), L.GetString("你的高考分数不满足填报大学的录取要求"), Display.AddLast);
+            Dialog.ShowResultDialog(
+                L.GetString("很遗憾"),
+                L.GetString("你的高考分数不满足填报大学的录取要求"),
+                Display.AddLast
+            );
     }
 }

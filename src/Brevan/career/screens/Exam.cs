@@ -22,7 +22,11 @@ public sealed class Exam : SceneSingleton<Exam>
     private void ShowReadyStartExam(ExamType type)
     {
         var notice = Dialog
-            .Notice(DialogStyle.Exam, L.GetString("通知"), IsCollegeExam(type) ? L.GetString("高考") : L.GetString("中考"))
+            .Notice(
+                DialogStyle.Exam,
+                L.GetString("通知"),
+                IsCollegeExam(type) ? L.GetString("高考") : L.GetString("中考")
+            )
             .Line(L.GetString("考试要来了，不要紧张哦"))
             .Queue();
         Continue(type, notice);
@@ -31,7 +35,10 @@ public sealed class Exam : SceneSingleton<Exam>
     /// <summary>Asks the next question, or ends the exam when five were asked or the bank has no more.</summary>
     private void Continue(ExamType type, DialogObj last)
     {
-        if (m_Asked.Count < QuestionCount && Database.Find<QuestionDatabase>()?.RandomExamQuestion(type, m_Asked) is { } next)
+        if (
+            m_Asked.Count < QuestionCount
+            && Database.Find<QuestionDatabase>()?.RandomExamQuestion(type, m_Asked) is { } next
+        )
             ShowQuestionDialog(type, next);
         else if (User.YearData.IsFirstDoSomething(type.ToString()))
             ExamResult(last, type);

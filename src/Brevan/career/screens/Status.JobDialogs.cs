@@ -37,5 +37,6 @@ public sealed partial class Status
     private static void Confirm(DialogBuilder dialog, string question, Action action) =>
         dialog.Line(question).Option(L.GetString("确定"), action).Cancel(L.GetString("我再想想")).Queue();
 
-    private static DialogBuilder WorkNotice(string title) => Dialog.Notice(DialogStyle.Work, L.GetString("工作"), title);
+    private static DialogBuilder WorkNotice(string title) =>
+        Dialog.Notice(DialogStyle.Work, L.GetString("工作"), title);
 }

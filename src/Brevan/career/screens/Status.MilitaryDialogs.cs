@@ -33,7 +33,9 @@ public sealed partial class Status
     private void LeaveMilitary() =>
         Confirm(ArmyOptions(L.GetString("逃役")), L.GetString("是否确定真的要逃役"), SureLeaveMilitary);
 
-    private static DialogBuilder ArmyOptions(string title) => Dialog.Options(DialogStyle.Military, L.GetString("军队"), title);
+    private static DialogBuilder ArmyOptions(string title) =>
+        Dialog.Options(DialogStyle.Military, L.GetString("军队"), title);
 
-    private static DialogBuilder ArmyNotice(string title) => Dialog.Notice(DialogStyle.Military, L.GetString("军队"), title);
+    private static DialogBuilder ArmyNotice(string title) =>
+        Dialog.Notice(DialogStyle.Military, L.GetString("军队"), title);
 }

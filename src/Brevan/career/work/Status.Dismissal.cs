@@ -59,5 +59,7 @@ public sealed partial class Status
     }
 
     private static (JobData Record, Job Job)? ForfeitedJob(Person person) =>
-        person.Career.GetCurrentJob<Job>() is { } job && job.IsForfeitedBy(person) ? (person.Career.CurrentJob!, job) : null;
+        person.Career.GetCurrentJob<Job>() is { } job && job.IsForfeitedBy(person)
+            ? (person.Career.CurrentJob!, job)
+            : null;
 }

@@ -31,8 +31,12 @@ public sealed class DeathPanel : Panel
         close.Shortcut = Shortcut.Any;
         Button?[] buttons =
         [
-            m_ShowHistory ? Widgets.Button(L.GetString("回顾一生"), () => ShowHistory(m_Info), Theme.Paper, Theme.Ink) : null,
-            m_ShowSkins ? Widgets.Button(L.GetString("墓碑样式"), ShowDeathPanelSkinPanel, Theme.Paper, Theme.Ink) : null,
+            m_ShowHistory
+                ? Widgets.Button(L.GetString("回顾一生"), () => ShowHistory(m_Info), Theme.Paper, Theme.Ink)
+                : null,
+            m_ShowSkins
+                ? Widgets.Button(L.GetString("墓碑样式"), ShowDeathPanelSkinPanel, Theme.Paper, Theme.Ink)
+                : null,
             close,
         ];
         foreach (var button in buttons)
@@ -42,7 +46,12 @@ public sealed class DeathPanel : Panel
             Children =
             [
                 new Element { Grow = 1, Children = [card] },
-                new Row { Gap = 16, Padding = new(36, 8, 36, 26), Children = buttons },
+                new Row
+                {
+                    Gap = 16,
+                    Padding = new(36, 8, 36, 26),
+                    Children = buttons,
+                },
             ],
         };
         return new Element { Children = [new Drawing(face.PaintBackdrop) { Clips = true }, page] };

@@ -22,7 +22,12 @@ public sealed class DeathPanelStore : ListPanel
     }
 
     protected override Element Header() =>
-        new Label(L.GetString("选中的样式将用于今后的墓碑")) { Size = Theme.SmallText, Color = Theme.Muted, TextAlign = Align.Center };
+        new Label(L.GetString("选中的样式将用于今后的墓碑"))
+        {
+            Size = Theme.SmallText,
+            Color = Theme.Muted,
+            TextAlign = Align.Center,
+        };
 
     protected override IEnumerable<ListRow> Rows() =>
         Database
@@ -41,7 +46,13 @@ public sealed class DeathPanelStore : ListPanel
             Children =
             [
                 new Picture(skin.Icon, 40),
-                new Label(skin.Name) { Size = 28, Bold = true, MaxLines = 1, Grow = 1 },
+                new Label(skin.Name)
+                {
+                    Size = 28,
+                    Bold = true,
+                    MaxLines = 1,
+                    Grow = 1,
+                },
                 owned ? Tick(selected) : Widgets.AdBadge(),
             ],
         };

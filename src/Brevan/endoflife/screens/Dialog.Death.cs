@@ -15,7 +15,9 @@ public sealed partial class Dialog
         }
 
         if (string.IsNullOrEmpty(body))
-            body = natural ? L.Format("你去世了，享年{0}岁", person.Age) : L.Format("你因{0}去世了，享年{1}岁", reason, person.Age);
+            body = natural
+                ? L.Format("你去世了，享年{0}岁", person.Age)
+                : L.Format("你因{0}去世了，享年{1}岁", reason, person.Age);
         var info = PlayerDeath.Settle(person, reason);
         DeathNotice(person, string.IsNullOrEmpty(title) ? L.GetString("死亡通知书") : title, body)
             .Option(L.GetString("确定"), () => OpenOwnTomb(info))

@@ -27,7 +27,13 @@ public sealed partial class Dialog
 
     /// <summary>Queues a notice and plays a video over it; the reward's result then becomes the notice's text.</summary>
     /// <param name="reward">Grants the reward and says what came of it.</param>
-    public static void ShowRewardNotice(string band, string title, string waiting, string unavailable, Func<string> reward)
+    public static void ShowRewardNotice(
+        string band,
+        string title,
+        string waiting,
+        string unavailable,
+        Func<string> reward
+    )
     {
         var ready = Advertisement.Instance.IsRewardVideoReady();
         Notice(DialogStyle.Movie, band, title).Line(ready ? waiting : unavailable, out var body).Queue();

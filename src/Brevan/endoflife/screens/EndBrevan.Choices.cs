@@ -31,7 +31,10 @@ public sealed partial class EndBrevan
     {
         dialog
             .Line(L.GetString("你可以选择成为下列角色、开始新的一生、重生"))
-            .Dropdown(heirs.ConvertAll(heir => L.Format("{0} {1} {2}岁", heir.LocAppellation, heir.Name, heir.Age)), out var list)
+            .Dropdown(
+                heirs.ConvertAll(heir => L.Format("{0} {1} {2}岁", heir.LocAppellation, heir.Name, heir.Age)),
+                out var list
+            )
             .Option(Become(0), () => ContinueAs(me, heirs[list.Index]));
         var caption = dialog.Element.Tree().OfType<Label>().Last(label => label.Text == Become(0));
         list.Changed += index => caption.Text = Become(index);

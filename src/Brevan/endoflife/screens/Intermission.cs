@@ -25,12 +25,25 @@ public sealed class Intermission : Component
     public static void Show(Action watched, Action? skipped = null) =>
         GameCanvas
             .Instance()
-            .Overlays.Add(new Element { Name = nameof(Intermission), Modal = true, Fill = Color.Hex(0x2F4A44) })
+            .Overlays.Add(
+                new Element
+                {
+                    Name = nameof(Intermission),
+                    Modal = true,
+                    Fill = Color.Hex(0x2F4A44),
+                }
+            )
             .AddComponent(new Intermission(watched, skipped));
 
     protected override void Awake()
     {
-        var progress = new Bar { Width = 320, Height = 10, Color = Theme.Paper, Fill = Color.White.WithAlpha(0.2f) };
+        var progress = new Bar
+        {
+            Width = 320,
+            Height = 10,
+            Color = Theme.Paper,
+            Fill = Color.White.WithAlpha(0.2f),
+        };
         var saying = Sayings[Host.Current.Random.Next(Sayings.Length)];
         Element.Add(
             new Column
@@ -40,8 +53,18 @@ public sealed class Intermission : Component
                 Gap = 44,
                 Children =
                 [
-                    new Picture(Sprite.Icon("teacup-without-handle"), 300) { Fill = Theme.Paper, Radius = 150, Padding = 52 },
-                    new Label(saying) { Size = Theme.LargeText, Color = Theme.Paper, TextAlign = Align.Center },
+                    new Picture(Sprite.Icon("teacup-without-handle"), 300)
+                    {
+                        Fill = Theme.Paper,
+                        Radius = 150,
+                        Padding = 52,
+                    },
+                    new Label(saying)
+                    {
+                        Size = Theme.LargeText,
+                        Color = Theme.Paper,
+                        TextAlign = Align.Center,
+                    },
                     progress,
                 ],
             }

@@ -18,7 +18,11 @@ public sealed class TombPanel : ListPanel
     protected override void OnShow() => m_TombFileInfos = TombFile.All();
 
     protected override IEnumerable<ListRow> Rows() =>
-        m_TombFileInfos.Select(file => new ListRow(Sprite.Icon("headstone"), file.Name, () => ShowTombPanel(file.FileName))
+        m_TombFileInfos.Select(file => new ListRow(
+            Sprite.Icon("headstone"),
+            file.Name,
+            () => ShowTombPanel(file.FileName)
+        )
         {
             Note = L.Format("{0}岁", file.Age),
             Detail = file.Time,

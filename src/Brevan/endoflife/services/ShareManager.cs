@@ -12,7 +12,10 @@ public sealed class ShareManager : Singleton<ShareManager>
         var host = Host.Current;
         try
         {
-            host.Files.Write(PictureFile, host.Assets.Load<byte[]>("Share") ?? throw new FileNotFoundException("Share"));
+            host.Files.Write(
+                PictureFile,
+                host.Assets.Load<byte[]>("Share") ?? throw new FileNotFoundException("Share")
+            );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -25,7 +28,8 @@ public sealed class ShareManager : Singleton<ShareManager>
             host.Files.FullPath(PictureFile),
             title: "",
             link: "",
-            (status, message) => Log.Info($"{target}{(status == IShareService.Success ? "分享成功" : "分享失败")}{message}")
+            (status, message) =>
+                Log.Info($"{target}{(status == IShareService.Success ? "分享成功" : "分享失败")}{message}")
         );
     }
 }

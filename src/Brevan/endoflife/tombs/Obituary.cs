@@ -31,7 +31,14 @@ public static class Obituary
             Prisons = user.AllPrisonYears,
             HappinessAmount = me.Happiness / 100f,
             KarmaAmount = me.Moral / 100f,
-            Family = L.Format("{0}因{1}去世，享年{2}岁，{3}的葬礼由{4}主持", me.Name, reason, me.Age, Pronoun(me), Host(me)),
+            Family = L.Format(
+                "{0}因{1}去世，享年{2}岁，{3}的葬礼由{4}主持",
+                me.Name,
+                reason,
+                me.Age,
+                Pronoun(me),
+                Host(me)
+            ),
             Evaliate =
                 me.Age <= OldestUnassessed
                     ? L.GetString("要不是那个事故或许未来会有很好的前途")

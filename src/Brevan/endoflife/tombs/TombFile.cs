@@ -13,7 +13,15 @@ public sealed record TombFile(string FileName, string Name, string Age, string T
     public static void Write(TombInfo info)
     {
         var now = Host.Current.Now;
-        var time = L.Format("{0}年{1}月{2}日{3}时{4}分{5}秒", now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second);
+        var time = L.Format(
+            "{0}年{1}月{2}日{3}时{4}分{5}秒",
+            now.Year,
+            now.Month,
+            now.Day,
+            now.Hour,
+            now.Minute,
+            now.Second
+        );
         // Players type their own names, and one that held the separator would never be listed.
         var name = string.Concat((info.Name ?? "").Replace(Separator, '_').Take(LongestName));
         LocalSave.SaveTombInfo(string.Join(Separator, name, info.DeadAge, time), info);

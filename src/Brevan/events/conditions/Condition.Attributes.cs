@@ -42,7 +42,8 @@ public sealed partial class Condition
     public bool JudgeGender(Gender gender) => m_Person.Gender == gender;
 
     [Description("年龄智商高考分数")]
-    public bool AgeIQSocre(Expression age, Expression iq, Expression score) => IsAge(age) && IsIQ(iq) && CollegeEntranceExaminationScore(score);
+    public bool AgeIQSocre(Expression age, Expression iq, Expression score) =>
+        IsAge(age) && IsIQ(iq) && CollegeEntranceExaminationScore(score);
 
     [Description("年龄心情")]
     public bool AgeHappiness(Expression age, Expression happiness) => IsAge(age) && IsHappiness(happiness);
@@ -63,5 +64,6 @@ public sealed partial class Condition
     public bool AgeAndHealth(Expression age, Expression health) => IsAge(age) && IsHealth(health);
 
     [Description("年领道德金钱")]
-    public bool AgeMoralMoney(Expression age, Expression moral, Expression money) => IsAge(age) && IsMoral(moral) && IsMoney(money);
+    public bool AgeMoralMoney(Expression age, Expression moral, Expression money) =>
+        IsAge(age) && IsMoral(moral) && IsMoney(money);
 }

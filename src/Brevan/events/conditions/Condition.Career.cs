@@ -29,13 +29,15 @@ public sealed partial class Condition
 
     /// <summary>Compares ids alone, so a soldier's rank can pass for a job.</summary>
     [Description("当前职业")]
-    public bool IsJob(JobParaList jobs) => CurrentJob is { } job && jobs.JobParas.Exists(para => para.Job == job.InstanceId);
+    public bool IsJob(JobParaList jobs) =>
+        CurrentJob is { } job && jobs.JobParas.Exists(para => para.Job == job.InstanceId);
 
     [Description("工作年限")]
     public bool JobTime(Expression expression) => Compare(CurrentJob?.Time, expression);
 
     [Description("年龄、性别、工作年限")]
-    public bool AgeGenderJobTime(Expression age, Gender gender, Expression jobTime) => IsAge(age) && JudgeGender(gender) && JobTime(jobTime);
+    public bool AgeGenderJobTime(Expression age, Gender gender, Expression jobTime) =>
+        IsAge(age) && JudgeGender(gender) && JobTime(jobTime);
 
     [Description("是否军人")]
     public bool IsMilitary(Bool has) => Is(m_Person.Career.HasJob(JobType.Military), has);
@@ -48,7 +50,12 @@ public sealed partial class Condition
 
     /// <summary>A rank's id carries its branch in the high bits, so ranks order by branch first.</summary>
     [Description("军衔是否满足")]
-    public bool MilitaryRankEligible(MilitaryRankPara rank, Symbol symbol) => symbol is Symbol.MoreThan or Symbol.Equal or Symbol.LessThan && Compare(m_Person.Career.GetCurrentJob<MilitaryRank>()?.InstanceID, new Expression(symbol, rank.MilitaryRankInstanceId));
+    public bool MilitaryRankEligible(MilitaryRankPara rank, Symbol symbol) =>
+        symbol is Symbol.MoreThan or Symbol.Equal or Symbol.LessThan
+        && Compare(
+            m_Person.Career.GetCurrentJob<MilitaryRank>()?.InstanceID,
+            new Expression(symbol, rank.MilitaryRankInstanceId)
+        );
 
     [Description("是否属于某个军队")]
     public bool BelongsToSomeoneMilitary(List<MilitaryPara> branches) => branches.Exists(CurrentMilitary);

@@ -12,7 +12,8 @@ public sealed partial class Condition
     public bool HasChild(Bool has) => Is(m_Person.Children.Count > 0, has);
 
     [Description("年龄、性别、有无子女")]
-    public bool AgeGenderChild(Expression age, Gender gender, Bool has) => IsAge(age) && JudgeGender(gender) && HasChild(has);
+    public bool AgeGenderChild(Expression age, Gender gender, Bool has) =>
+        IsAge(age) && JudgeGender(gender) && HasChild(has);
 
     [Description("子女数")]
     public bool ChildrensCount(Expression expression) => Compare(Player?.Childrens, expression);
@@ -28,14 +29,16 @@ public sealed partial class Condition
 
     /// <summary>Either parent will do.</summary>
     [Description("父母与自己的关系")]
-    public bool IsParentRelationship(Expression e) => Parents(ParentOption.Parent).Any(parent => Compare(parent?.Relationship, e));
+    public bool IsParentRelationship(Expression e) =>
+        Parents(ParentOption.Parent).Any(parent => Compare(parent?.Relationship, e));
 
     [Description("父母是否健在")]
     public bool IsParentStillAlive(ParentOption option) => Parents(option).All(parent => parent is { IsDead: false });
 
     /// <summary>The savings of a living parent; of the two, either will do.</summary>
     [Description("父母经济水平")]
-    public bool IsParentEconomicLevel(ParentOption option, Expression money) => Parents(option).Any(parent => parent is { IsDead: false } && Compare(parent.BankAccount.Money, money));
+    public bool IsParentEconomicLevel(ParentOption option, Expression money) =>
+        Parents(option).Any(parent => parent is { IsDead: false } && Compare(parent.BankAccount.Money, money));
 
     [Description("父母是否过世")]
     public bool IsParentPassedAway(ParentOption option) => Parents(option).All(parent => parent is { IsDead: true });

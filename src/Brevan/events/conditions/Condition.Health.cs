@@ -12,19 +12,23 @@ public sealed partial class Condition
     public bool HasntSick(SickPara sick) => !HasSick(sick);
 
     [Description("年龄心情疾病")]
-    public bool AgeHappinessSick(Expression age, Expression happiness, SickPara sick) => AgeHappiness(age, happiness) && HasSick(sick);
+    public bool AgeHappinessSick(Expression age, Expression happiness, SickPara sick) =>
+        AgeHappiness(age, happiness) && HasSick(sick);
 
     [Description("是否有瘾")]
-    public bool HasAdditation(AddictionPara addiction) => addiction.Find() is { } found && m_Person.HasAddiction(found.Name);
+    public bool HasAdditation(AddictionPara addiction) =>
+        addiction.Find() is { } found && m_Person.HasAddiction(found.Name);
 
     [Description("年龄性别成瘾")]
-    public bool AgeGenderAddication(Expression age, Gender gender, AddictionPara addiction) => IsAge(age) && JudgeGender(gender) && HasAdditation(addiction);
+    public bool AgeGenderAddication(Expression age, Gender gender, AddictionPara addiction) =>
+        IsAge(age) && JudgeGender(gender) && HasAdditation(addiction);
 
     [Description("年龄、成瘾")]
     public bool AgeAddication(Expression age, AddictionPara addiction) => IsAge(age) && HasAdditation(addiction);
 
     [Description("年龄、是否有车、是否成瘾")]
-    public bool AgeCarAddiction(Expression age, Bool has, AddictionPara addiction) => IsAge(age) && HasCar(has) && HasAdditation(addiction);
+    public bool AgeCarAddiction(Expression age, Bool has, AddictionPara addiction) =>
+        IsAge(age) && HasCar(has) && HasAdditation(addiction);
 
     [Description("正患有重病")]
     public bool SufferingFromSeriousIllness(Bool whether) => Is(m_Person.Sicks.Exists(IsSerious), whether);

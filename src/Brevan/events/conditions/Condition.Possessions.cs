@@ -18,7 +18,8 @@ public sealed partial class Condition
     public bool HaveSomeCar(CarPara para) => m_Person.Cars.Exists(car => car.InstanceId == para.Car);
 
     [Description("拥有特定的房")]
-    public bool HaveSomeRealEstate(RealEstatePara para) => m_Person.RealEstates.Exists(home => home.InstanceId == para.RealEstate);
+    public bool HaveSomeRealEstate(RealEstatePara para) =>
+        m_Person.RealEstates.Exists(home => home.InstanceId == para.RealEstate);
 
     [Description("拥有特定的船")]
     public bool HaveSomeYacht(YachtPara para) => m_Person.Yachts.Exists(yacht => yacht.InstanceId == para.Yacht);
@@ -30,7 +31,8 @@ public sealed partial class Condition
     public bool HasYacht(YachtType type) => m_Person.Yachts.Exists(yacht => yacht.YachtType == type);
 
     [Description("有无某个飞机类型")]
-    public bool HasAircraftType(AircraftType type) => m_Person.Aircraft.Exists(aircraft => aircraft.AircraftType == type);
+    public bool HasAircraftType(AircraftType type) =>
+        m_Person.Aircraft.Exists(aircraft => aircraft.AircraftType == type);
 
     [Description("有无飞机")]
     public bool HasAircraft() => m_Person.Aircraft.Count > 0;
@@ -39,15 +41,18 @@ public sealed partial class Condition
     public bool HasSomeYachtExpect(YachtType type) => m_Person.Yachts.Exists(yacht => yacht.YachtType != type);
 
     [Description("是否有特定的宠物")]
-    public bool HaveSpecificPet(PetPara species, Bool whether) => Is(m_Person.Pets.Exists(pet => pet.InstanceId == species.Pet), whether);
+    public bool HaveSpecificPet(PetPara species, Bool whether) =>
+        Is(m_Person.Pets.Exists(pet => pet.InstanceId == species.Pet), whether);
 
     /// <summary>Living pets only.</summary>
     [Description("是否养宠物")]
     public bool HavePet(Bool whether) => Is(m_Person.Pets.Exists(pet => !pet.Scrapped), whether);
 
     [Description("是否养某种宠物")]
-    public bool HaveSpecificPetType(PetPara category, Bool whether) => Is(m_Person.Pets.Exists(pet => pet.TypeInstanceId == category.PetType), whether);
+    public bool HaveSpecificPetType(PetPara category, Bool whether) =>
+        Is(m_Person.Pets.Exists(pet => pet.TypeInstanceId == category.PetType), whether);
 
     [Description("有可参加比赛的马")]
-    public bool HasHorseCanParticipateInEquestrianCompetition() => m_Person.Pets.Exists(pet => pet.IsHorse && pet.InstanceId != PetDatabase.PonyId);
+    public bool HasHorseCanParticipateInEquestrianCompetition() =>
+        m_Person.Pets.Exists(pet => pet.IsHorse && pet.InstanceId != PetDatabase.PonyId);
 }

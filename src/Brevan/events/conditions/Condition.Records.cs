@@ -28,11 +28,13 @@ public sealed partial class Condition
 
     /// <summary>The argument does not change the answer.</summary>
     [Description("是否去过国外游全部的地点")]
-    public bool VisitedAllPlacesInForeignCountries(Bool whether) => VisitedAll(Database.Find<VacationDatabase>()?.Vacations.SelectMany(vacation => vacation.Destinations));
+    public bool VisitedAllPlacesInForeignCountries(Bool whether) =>
+        VisitedAll(Database.Find<VacationDatabase>()?.Vacations.SelectMany(vacation => vacation.Destinations));
 
     /// <summary>The argument does not change the answer.</summary>
     [Description("是否去过国内游全部的地点")]
-    public bool VisitedAllPlacesInDomestic(Bool whether) => VisitedAll(Database.Find<VacationDatabase>()?.SelfDrivingTour.Destinations);
+    public bool VisitedAllPlacesInDomestic(Bool whether) =>
+        VisitedAll(Database.Find<VacationDatabase>()?.SelfDrivingTour.Destinations);
 
     [Description("是否拿到超级大脑大奖")]
     public bool HasGetSuperBrainBigReward(Bool whether) => Is(Player?.HasGetSuperBrainBigReward, whether);
@@ -47,7 +49,8 @@ public sealed partial class Condition
     public bool WhetherToChangeSexualOrientation(Bool whether) => Is(Player?.WhetherToChangeSexualOrientation, whether);
 
     [Description("是否参加变性手术")]
-    public bool WhetherToParticipateInSexChangeSurgery(Bool whether) => Is(Player?.WhetherToParticipateInSexChangeSurgery, whether);
+    public bool WhetherToParticipateInSexChangeSurgery(Bool whether) =>
+        Is(Player?.WhetherToParticipateInSexChangeSurgery, whether);
 
     [Description("是否未结婚")]
     public bool WhetherNotMarried(Bool whether) => Is(!Player?.WhetherMarried, whether);

@@ -49,11 +49,19 @@ public static partial class Influence
             return;
         if (lover.Gender == Me.Gender)
         {
-            Dialog.ShowResultDialog(L.GetString("发生了什么？"), L.GetString("很可惜，你们暂时不能生出孩子。"), Display.AddLast);
+            Dialog.ShowResultDialog(
+                L.GetString("发生了什么？"),
+                L.GetString("很可惜，你们暂时不能生出孩子。"),
+                Display.AddLast
+            );
         }
         else if (conceives != Bool.True || Me.BeingPregnant || lover.BeingPregnant)
         {
-            Dialog.ShowResultDialog(L.GetString("再加把劲"), L.GetString("你们努力了很久，并没有什么反应"), Display.AddLast);
+            Dialog.ShowResultDialog(
+                L.GetString("再加把劲"),
+                L.GetString("你们努力了很久，并没有什么反应"),
+                Display.AddLast
+            );
         }
         else if (Me.Gender == Gender.Female)
         {

@@ -10,14 +10,26 @@ public static partial class Influence
     private static Person? AdultPartner => Me.Lover is { } lover && BothAdults(lover.Age) ? lover : null;
 
     [Description("显示追求爱人对话框（主被动，性别，年龄，标题，内容）")]
-    public static void ShowPayCourtToSomeoneDialog(PayCourtTo court, Gender gender, int age, string title, string content)
+    public static void ShowPayCourtToSomeoneDialog(
+        PayCourtTo court,
+        Gender gender,
+        int age,
+        string title,
+        string content
+    )
     {
         if (Meet(gender, age) is { } person)
             LovePanel.ShowDateDialog(person, title, content, court);
     }
 
     [Description("显示追求同学对话框（主被动，性别，年龄，标题，内容）")]
-    public static void ShowPayCourtToClassmateDialog(PayCourtTo court, Gender gender, int age, string title, string content)
+    public static void ShowPayCourtToClassmateDialog(
+        PayCourtTo court,
+        Gender gender,
+        int age,
+        string title,
+        string content
+    )
     {
         if (Meet(gender, age) is not { } person)
             return;
@@ -28,7 +40,14 @@ public static partial class Influence
 
     /// <summary>The two stored results are not used: the offer's own dialog decides what follows.</summary>
     [Description("显示约炮对话框（性别，年龄，约的结果，不约的结果，标题，内容）")]
-    public static void ShowHookUpSomeoneDialog(Gender gender, Vector2Int age, Result? go, Result? notMyType, string title, string content)
+    public static void ShowHookUpSomeoneDialog(
+        Gender gender,
+        Vector2Int age,
+        Result? go,
+        Result? notMyType,
+        string title,
+        string content
+    )
     {
         if (Meet(gender, DrawExclusive(age)) is { } person)
             LovePanel.ShowHookUpDialog(person, title, content);

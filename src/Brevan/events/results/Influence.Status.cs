@@ -51,7 +51,11 @@ public static partial class Influence
     {
         if (!Roll(probability))
             return;
-        Dialog.ShowResultDialog(L.GetString("赌瘾发作"), L.GetString("不知道为什么，你不受控制的来到了这里"), Display.AddLast);
+        Dialog.ShowResultDialog(
+            L.GetString("赌瘾发作"),
+            L.GetString("不知道为什么，你不受控制的来到了这里"),
+            Display.AddLast
+        );
         // TODO(leisure): open the slot machine's panel.
     }
 }

@@ -21,7 +21,10 @@ public sealed partial class HistoryRecord
         {
             var player = UserInfo.Instance;
             var dead = player.Me.LifeStatus == LifeStatus.Death;
-            if (dead && (string.IsNullOrEmpty(player.TemInfo) || Serialize.TryDeserialize<TombInfo>(player.TemInfo) == null))
+            if (
+                dead
+                && (string.IsNullOrEmpty(player.TemInfo) || Serialize.TryDeserialize<TombInfo>(player.TemInfo) == null)
+            )
                 return false;
             GenerateHistory();
             ShowLife();

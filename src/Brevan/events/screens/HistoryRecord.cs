@@ -49,13 +49,24 @@ public sealed partial class HistoryRecord : SceneSingleton<HistoryRecord>
         if (string.IsNullOrWhiteSpace(entry))
             return new Element { Height = 24 };
         var line = new Label(entry) { Size = 28, Padding = new Edges(0, 6) };
-        if (Wrapping().Match(entry) is { Success: true } match && Color.TryParse(match.Groups["color"].Value, out var color))
-            (line.Text, line.Color, line.Bold, line.Size) = (match.Groups["text"].Value, color, match.Groups["bold"].Success, Theme.BodyText);
+        if (
+            Wrapping().Match(entry) is { Success: true } match
+            && Color.TryParse(match.Groups["color"].Value, out var color)
+        )
+            (line.Text, line.Color, line.Bold, line.Size) = (
+                match.Groups["text"].Value,
+                color,
+                match.Groups["bold"].Success,
+                Theme.BodyText
+            );
         return line;
     }
 
     protected override void Awake() => Element.Add(m_List);
 
-    [GeneratedRegex(@"^<color=(?<color>#125FC3|red)>(?<bold><b>)?(?<text>.*)(?(bold)</b>)</color>$", RegexOptions.Singleline)]
+    [GeneratedRegex(
+        @"^<color=(?<color>#125FC3|red)>(?<bold><b>)?(?<text>.*)(?(bold)</b>)</color>$",
+        RegexOptions.Singleline
+    )]
     private static partial Regex Wrapping();
 }

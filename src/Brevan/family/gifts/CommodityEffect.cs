@@ -11,6 +11,8 @@ public sealed class CommodityEffect
     public SendGiftEffect On(Person recipient)
     {
         var effects = recipient.ByGender(Male, Female);
-        return recipient.Age > Age.Y ? effects.Above : recipient.Age < Age.X ? effects.Under : effects.Among;
+        return recipient.Age > Age.Y ? effects.Above
+            : recipient.Age < Age.X ? effects.Under
+            : effects.Among;
     }
 }

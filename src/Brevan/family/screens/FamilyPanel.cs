@@ -31,7 +31,10 @@ public sealed class FamilyPanel : ListPanel
         ];
         return
         [
-            .. household.OfType<Person>().Where(person => !person.IsMe() && !person.IsUnrelated).Select(RelativeRow.For),
+            .. household
+                .OfType<Person>()
+                .Where(person => !person.IsMe() && !person.IsUnrelated)
+                .Select(RelativeRow.For),
             .. assets.Select(asset => new ListRow(SpriteDatabase.Instance.GetSprite(asset), asset.Name)),
         ];
     }

@@ -13,7 +13,12 @@ public sealed class GiftPanel : TreatPanel
 
     public void Buy(int price, Commodity comdity)
     {
-        string question = L.Format("你要购买{0}送给你的{1}{2}吗？", comdity.Name, Recipient.LocAppellation, Recipient.Name);
+        string question = L.Format(
+            "你要购买{0}送给你的{1}{2}吗？",
+            comdity.Name,
+            Recipient.LocAppellation,
+            Recipient.Name
+        );
         ConfirmPurchase(DialogStyle.Assets, comdity.Name, comdity.Icon, question, price, () => Give(comdity));
     }
 

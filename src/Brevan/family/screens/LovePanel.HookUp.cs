@@ -72,7 +72,9 @@ public sealed partial class LovePanel
     {
         bool playerPays = HookUps.DrawWhetherPlayerPays(Me);
         int fee = HookUps.DrawRoomFee();
-        HistoryRecord.Append(L.Format(playerPays ? "我支付了¥{0}房费" : "对方帮我支付了¥{0}房费", Utility.Text.FormatNumber(fee)));
+        HistoryRecord.Append(
+            L.Format(playerPays ? "我支付了¥{0}房费" : "对方帮我支付了¥{0}房费", Utility.Text.FormatNumber(fee))
+        );
         if (playerPays)
             Player.UpdateMoney(-fee);
     }

@@ -27,7 +27,12 @@ public sealed partial class LovePanel : ListPanel
         string meeting = Given(body)?.Replace('你', '我') ?? L.Format("我出去玩的时候认识了{0}", person.Name);
         Options(Given(header) ?? L.GetString("约会"))
             .Line(Given(body) ?? L.Format("你出去玩的时候认识了{0}，你要？", person.Name))
-            .Introduce(person, person.Name, L.Format("年龄：{0}岁", person.Age), L.Format("职业：{0}", person.Occupation))
+            .Introduce(
+                person,
+                person.Name,
+                L.Format("年龄：{0}岁", person.Age),
+                L.Format("职业：{0}", person.Occupation)
+            )
             .PartnerBars(person)
             .Option(L.GetString(court == PayCourtTo.Passive ? "接受" : "表白"), () => Court(person, court, meeting))
             .Cancel(L.GetString("不，不适合我"))

@@ -72,7 +72,8 @@ public sealed partial class RelationshipPanel
     private static DialogBuilder DivorceDialog(string body) =>
         Dialog.Options(DialogStyle.Family, L.GetString("爱情"), L.GetString("离婚")).Line(body);
 
-    private static DialogBuilder LoveNotice(string title) => Dialog.Notice(DialogStyle.Love, L.GetString("爱情"), title);
+    private static DialogBuilder LoveNotice(string title) =>
+        Dialog.Notice(DialogStyle.Love, L.GetString("爱情"), title);
 
     private static int MoodSwing() => (int)(MT19937.Real2() * 10);
 }

@@ -28,7 +28,8 @@ public sealed partial class RelationshipPanel
         dialog.Queue();
     }
 
-    private static DialogBuilder FamilyOptions(string title) => Dialog.Options(DialogStyle.Family, L.GetString("家庭"), title);
+    private static DialogBuilder FamilyOptions(string title) =>
+        Dialog.Options(DialogStyle.Family, L.GetString("家庭"), title);
 
     private static void AddBars(DialogBuilder dialog, Person person)
     {

@@ -16,7 +16,10 @@ public sealed partial class RelationshipPanel
         if (AdultPartner is null)
             return;
         var holidays = Database.Find<VacationDatabase>()?.Vacations ?? [];
-        List<Destination> destinations = [.. holidays.SelectMany(holiday => holiday.Destinations).DistinctBy(place => place.Name)];
+        List<Destination> destinations =
+        [
+            .. holidays.SelectMany(holiday => holiday.Destinations).DistinctBy(place => place.Name),
+        ];
         LovePanel
             .Options(L.GetString("准备婚礼"))
             .Closable()
@@ -84,7 +87,12 @@ public sealed partial class RelationshipPanel
         string kin = lover.LocAppellation;
         LovePanel
             .Options(L.GetString(fond ? "温馨的回忆" : "糟糕的回忆"))
-            .Line(L.Format(fond ? "你和你的{0}回忆了你们当年的婚礼，真的非常浪漫" : "你的{0}不愿意回想你们当年的婚礼", kin))
+            .Line(
+                L.Format(
+                    fond ? "你和你的{0}回忆了你们当年的婚礼，真的非常浪漫" : "你的{0}不愿意回想你们当年的婚礼",
+                    kin
+                )
+            )
             .Closable()
             .Queue();
         Player.UpdateHappiness(fond ? feeling : -feeling);

@@ -35,7 +35,10 @@ public sealed partial class RelationshipPanel : ListPanel
             ListRow.Custom(() => new Element { Height = 0 }),
             // TODO(pets): open PetPanel from this row
             new(Sprite.Icon("dog-face"), L.GetString("宠物"), () => { }),
-            new(Sprite.Icon("love-letter"), L.GetString("相亲"), BlindDate) { Enabled = Me is { IsAdult: true, Lover: null } },
+            new(Sprite.Icon("love-letter"), L.GetString("相亲"), BlindDate)
+            {
+                Enabled = Me is { IsAdult: true, Lover: null },
+            },
             new(Sprite.Icon("baby-bottle"), L.GetString("领养"), ShowAdoptDialog) { Enabled = Me.IsAdult },
         ];
 

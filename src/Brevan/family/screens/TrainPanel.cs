@@ -14,8 +14,20 @@ public sealed class TrainPanel : TreatPanel
 
     public void Train(int price, CustomChild customChild)
     {
-        string question = L.Format("你要送你的{0}{1}去{2}吗？", Recipient.LocAppellation, Recipient.Name, customChild.Name);
-        ConfirmPurchase(DialogStyle.Family, customChild.Name, customChild.Icon, question, price, () => Attend(customChild));
+        string question = L.Format(
+            "你要送你的{0}{1}去{2}吗？",
+            Recipient.LocAppellation,
+            Recipient.Name,
+            customChild.Name
+        );
+        ConfirmPurchase(
+            DialogStyle.Family,
+            customChild.Name,
+            customChild.Icon,
+            question,
+            price,
+            () => Attend(customChild)
+        );
     }
 
     public void ShowResultDialog(CustomChild customChild, bool isSuccess)

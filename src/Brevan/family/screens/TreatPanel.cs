@@ -34,7 +34,14 @@ public abstract class TreatPanel : ListPanel
     }
 
     /// <summary>Asks, takes the money and then delivers.</summary>
-    protected void ConfirmPurchase(DialogStyle style, string name, Sprite? icon, string question, int price, Action deliver)
+    protected void ConfirmPurchase(
+        DialogStyle style,
+        string name,
+        Sprite? icon,
+        string question,
+        int price,
+        Action deliver
+    )
     {
         Dialog
             .Options(style, Title, name)

@@ -28,7 +28,9 @@ public sealed class AvatarDatabase
         from stage in Enum.GetValues<AgeStage>()
         from race in Enum.GetValues<Race>()
         let sharedByRaces = stage is AgeStage.Infant or AgeStage.Dead
-        from sprite in Host.Current.Assets.LoadAll<Sprite>($"{Folder}/{gender}/{stage}" + (sharedByRaces ? "" : $"/{race}"))
+        from sprite in Host.Current.Assets.LoadAll<Sprite>(
+            $"{Folder}/{gender}/{stage}" + (sharedByRaces ? "" : $"/{race}")
+        )
         let picture = int.Parse(Path.GetFileName(sprite.Path), CultureInfo.InvariantCulture)
         select new Avatar
         {

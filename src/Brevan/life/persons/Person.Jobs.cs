@@ -28,7 +28,11 @@ public sealed partial class Person
             .. from company in companies.Companys
             from job in company.Jobs
             where hasStudiedFor(job) && condition.CheckConditions(job.Conditions, null)
-            select new JobInfo(Utility.Random.GetRandomInclusive(job.Salary.X, job.Salary.Y), job, company.RandomCompany()),
+            select new JobInfo(
+                Utility.Random.GetRandomInclusive(job.Salary.X, job.Salary.Y),
+                job,
+                company.RandomCompany()
+            ),
         ];
         // Work that uses a degree is always preferred.
         if (offers.Exists(offer => NeedsMajor(offer.Job)))

@@ -103,7 +103,9 @@ public sealed partial class Person
     {
         if (IsDead)
             return;
-        var fatal = Sicks.Find(entry => FindSick(entry.Name) is { } sick && MT19937.Real2() * 100 < sick.DeadProbability);
+        var fatal = Sicks.Find(entry =>
+            FindSick(entry.Name) is { } sick && MT19937.Real2() * 100 < sick.DeadProbability
+        );
         if (fatal is not null)
             Dead(fatal.Name);
     }

@@ -59,7 +59,11 @@ public sealed partial class UserInfo
     private void PayForBelongings()
     {
         SpendOnEach(L.GetString("车辆保养费"), Me.Cars, id => Database.Find<CarDatabase>()?.FindCar(id)?.MonthExpense);
-        SpendOnEach(L.GetString("船只保养费"), Me.Yachts, id => Database.Find<YachtDatabase>()?.FindYacht(id)?.YearExpense);
+        SpendOnEach(
+            L.GetString("船只保养费"),
+            Me.Yachts,
+            id => Database.Find<YachtDatabase>()?.FindYacht(id)?.YearExpense
+        );
         if (Me.Age >= PaysForPetsFromAge)
         {
             var living = Me.Pets.Where(pet => !pet.Scrapped);

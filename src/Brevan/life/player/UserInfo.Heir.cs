@@ -72,6 +72,8 @@ public sealed partial class UserInfo
         var name = deceased.Name;
         if (deceased.Children.Contains(Me))
             return L.Format("我的{0}{1}去世了", deceased.LocAppellation, name);
-        return deceased.Gender == Gender.Male ? L.Format("我的爷爷{0}去世了", name) : L.Format("我的奶奶{0}去世了", name);
+        return deceased.Gender == Gender.Male
+            ? L.Format("我的爷爷{0}去世了", name)
+            : L.Format("我的奶奶{0}去世了", name);
     }
 }

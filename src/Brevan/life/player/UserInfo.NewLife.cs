@@ -86,7 +86,13 @@ public sealed partial class UserInfo
         foreach (var sibling in siblings)
         {
             HistoryRecord.Append(
-                L.Format("我的{0}叫{1}，今年{2}岁，{3}", sibling.LocAppellation, sibling.Name, sibling.Age, Doing(sibling))
+                L.Format(
+                    "我的{0}叫{1}，今年{2}岁，{3}",
+                    sibling.LocAppellation,
+                    sibling.Name,
+                    sibling.Age,
+                    Doing(sibling)
+                )
             );
         }
 

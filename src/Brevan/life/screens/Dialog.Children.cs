@@ -49,7 +49,12 @@ public sealed partial class Dialog
         ShowTapDialog(
             L.GetString("来自孩子的关爱"),
             person.Name,
-            L.Format("你的{0}{1}给了你{2}赡养费", person.LocAppellation, person.Name, Utility.Text.FormatNumber(alimony)),
+            L.Format(
+                "你的{0}{1}给了你{2}赡养费",
+                person.LocAppellation,
+                person.Name,
+                Utility.Text.FormatNumber(alimony)
+            ),
             DialogStyle.Family
         );
 

@@ -15,7 +15,8 @@ public sealed class SickDatabase
 
     public Sick? GetSick(string sickName) => Sicks.Find(sick => sick.Name == sickName);
 
-    public Addiction? GetAddiction(string addictionName) => Addictions.Find(addiction => addiction.Name == addictionName);
+    public Addiction? GetAddiction(string addictionName) =>
+        Addictions.Find(addiction => addiction.Name == addictionName);
 
     public Sick? RandomSick() => Sicks.ElementAtOrDefault(Utility.Random.GetRandom(Sicks.Count));
 

@@ -27,8 +27,16 @@ public sealed class Activities : ActivityMenu
         // TODO(leisure): holidays
         yield return Entry(Sprite.Icon("beach-with-umbrella"), L.GetString("度假"), Adult, null);
 
-        var licence = Entry(Sprite.Icon("automobile"), L.GetString("驾照"), Adult, () => DrivingLicensePanel.ShowDrivingLicenseDialog(needCost: true));
-        yield return licence with { Enabled = licence.Enabled && Age <= LastLicenceAge };
+        var licence = Entry(
+            Sprite.Icon("automobile"),
+            L.GetString("驾照"),
+            Adult,
+            () => DrivingLicensePanel.ShowDrivingLicenseDialog(needCost: true)
+        );
+        yield return licence with
+        {
+            Enabled = licence.Enabled && Age <= LastLicenceAge,
+        };
 
         // TODO(health): the public-services menu (an ActivityMenu)
         yield return Entry(Sprite.Icon("classical-building"), L.GetString("有关部门"), Adult, null);
@@ -36,7 +44,11 @@ public sealed class Activities : ActivityMenu
         // TODO(health): charity
         var charity = Entry(Sprite.Icon("red-envelope"), L.GetString("慈善活动"), Adult, null);
         yield return charity.Enabled && !IsCharityYear(Utility.RandomSequence.GetValue(CharityDraw))
-            ? charity with { Enabled = false, Note = L.GetString("今年没有") }
+            ? charity with
+            {
+                Enabled = false,
+                Note = L.GetString("今年没有"),
+            }
             : charity;
 
         yield return Entry(Sprite.Icon("candle"), L.GetString("结束这一生"), 0, EndBrevan.Instance().EndLife);

@@ -11,5 +11,9 @@ public abstract class ActivityMenu : ListPanel
 
     /// <summary>An entry that is grey, and says when it opens, until the player is old enough.</summary>
     protected static ListRow Entry(Sprite icon, string title, int fromAge, Action? open) =>
-        new(icon, title, open) { Enabled = Age >= fromAge, Note = Age >= fromAge ? null : L.Format("{0}岁开放", fromAge) };
+        new(icon, title, open)
+        {
+            Enabled = Age >= fromAge,
+            Note = Age >= fromAge ? null : L.Format("{0}岁开放", fromAge),
+        };
 }

@@ -49,7 +49,9 @@ public sealed class Blink : SceneSingleton<Blink>
             var lid = Enumerable
                 .Range(0, LidPoints + 1)
                 .Select(point => 2f * point / LidPoints - 1)
-                .Select(x => box.Center + new Vector2(x * box.Width / 2, side * open * (1 - 0.55f * x * x) * box.Height / 2));
+                .Select(x =>
+                    box.Center + new Vector2(x * box.Width / 2, side * open * (1 - 0.55f * x * x) * box.Height / 2)
+                );
             canvas.Fill([.. lid, new(box.Right, edge), new(box.X, edge)], Color.Hex(0x241A1A));
         }
     }

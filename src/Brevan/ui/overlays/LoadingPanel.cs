@@ -16,15 +16,28 @@ public sealed class LoadingPanel : SceneSingleton<LoadingPanel>
     {
         var english = LocalizationManager.Instance.PlayerLanguage == SystemLanguage.English;
         Label Verse(string text) =>
-            new(text) { Size = english ? 37 : 46, LineHeight = english ? 1 : 1.3f, Color = Theme.Paper, TextAlign = Align.Center };
+            new(text)
+            {
+                Size = english ? 37 : 46,
+                LineHeight = english ? 1 : 1.3f,
+                Color = Theme.Paper,
+                TextAlign = Align.Center,
+            };
 
-        m_LoadingImage.Add(new Column
-        {
-            AlignY = Align.Center,
-            Gap = 28,
-            Padding = 40,
-            Children = [new Picture(new Sprite("App/icon"), 200), Verse(L.GetString("人生天地间")), Verse(L.GetString("忽如远行客"))],
-        });
+        m_LoadingImage.Add(
+            new Column
+            {
+                AlignY = Align.Center,
+                Gap = 28,
+                Padding = 40,
+                Children =
+                [
+                    new Picture(new Sprite("App/icon"), 200),
+                    Verse(L.GetString("人生天地间")),
+                    Verse(L.GetString("忽如远行客")),
+                ],
+            }
+        );
         Element.Add(m_LoadingImage);
     }
 

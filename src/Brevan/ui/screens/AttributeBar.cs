@@ -10,9 +10,28 @@ public sealed class AttributeBar : Row
 
     private readonly AttributeLook m_Look;
     private readonly Picture m_Icon = new(size: 42) { Name = "Icon" };
-    private readonly Bar m_Bar = new() { Name = "Bar", Width = FullWidth, Height = 30 };
-    private readonly Label m_Text = new() { Name = "Text", Size = 22, Bold = true, Width = TextWidth, Height = 30, MaxLines = 1, AlignX = Align.Start };
-    private readonly Picture m_Marker = new(Sprite.Control("triangle-alert"), 30) { Name = "GT", Tint = Theme.Bad, Alpha = 0 };
+    private readonly Bar m_Bar = new()
+    {
+        Name = "Bar",
+        Width = FullWidth,
+        Height = 30,
+    };
+    private readonly Label m_Text = new()
+    {
+        Name = "Text",
+        Size = 22,
+        Bold = true,
+        Width = TextWidth,
+        Height = 30,
+        MaxLines = 1,
+        AlignX = Align.Start,
+    };
+    private readonly Picture m_Marker = new(Sprite.Control("triangle-alert"), 30)
+    {
+        Name = "GT",
+        Tint = Theme.Bad,
+        Alpha = 0,
+    };
 
     public AttributeBar(AttributeLook look)
     {

@@ -4,12 +4,48 @@ namespace Brevan;
 /// <param name="Source">The source text of its name.</param>
 public sealed record AttributeLook(string Source, Sprite Icon, Sprite LowIcon, Color Color, Func<Person, int> Read)
 {
-    public static readonly AttributeLook Happiness = new("心情", Sprite.Icon("smiling-face-with-smiling-eyes"), Sprite.Icon("disappointed-face"), new(17, 180, 219), person => person.Happiness);
-    public static readonly AttributeLook Health = new("健康", Sprite.Icon("green-heart"), Sprite.Icon("mending-heart"), new(7, 140, 228), person => person.Health);
-    public static readonly AttributeLook IQ = new("智商", Sprite.Icon("brain"), Sprite.Icon("face-with-spiral-eyes"), new(255, 183, 0), person => person.Iq);
-    public static readonly AttributeLook Looks = new("魅力", Sprite.Icon("sparkles"), Sprite.Icon("wilted-flower"), new(3, 189, 91), person => person.Looks);
-    public static readonly AttributeLook EQ = new("情商", Sprite.Icon("handshake"), Sprite.Icon("zipper-mouth-face"), new(255, 132, 0), person => person.Eq);
-    public static readonly AttributeLook Moral = new("道德", Sprite.Icon("balance-scale"), Sprite.Icon("smiling-face-with-horns"), new(241, 50, 66), person => person.Moral);
+    public static readonly AttributeLook Happiness = new(
+        "心情",
+        Sprite.Icon("smiling-face-with-smiling-eyes"),
+        Sprite.Icon("disappointed-face"),
+        new(17, 180, 219),
+        person => person.Happiness
+    );
+    public static readonly AttributeLook Health = new(
+        "健康",
+        Sprite.Icon("green-heart"),
+        Sprite.Icon("mending-heart"),
+        new(7, 140, 228),
+        person => person.Health
+    );
+    public static readonly AttributeLook IQ = new(
+        "智商",
+        Sprite.Icon("brain"),
+        Sprite.Icon("face-with-spiral-eyes"),
+        new(255, 183, 0),
+        person => person.Iq
+    );
+    public static readonly AttributeLook Looks = new(
+        "魅力",
+        Sprite.Icon("sparkles"),
+        Sprite.Icon("wilted-flower"),
+        new(3, 189, 91),
+        person => person.Looks
+    );
+    public static readonly AttributeLook EQ = new(
+        "情商",
+        Sprite.Icon("handshake"),
+        Sprite.Icon("zipper-mouth-face"),
+        new(255, 132, 0),
+        person => person.Eq
+    );
+    public static readonly AttributeLook Moral = new(
+        "道德",
+        Sprite.Icon("balance-scale"),
+        Sprite.Icon("smiling-face-with-horns"),
+        new(241, 50, 66),
+        person => person.Moral
+    );
 
     public static readonly IReadOnlyList<AttributeLook> All = [Happiness, Health, IQ, Looks, EQ, Moral];
 }

@@ -14,7 +14,14 @@ public sealed class DockButton : Button
         m_Text = Localized.Label(source);
         (m_Text.Size, m_Text.MaxLines, m_Text.TextAlign) = (Theme.SmallText, 1, Align.Center);
         (Radius, Margin) = (20, new Edges(0, 6));
-        Add(new Column { AlignY = Align.Center, Gap = 4, Children = [m_Image, m_Text] });
+        Add(
+            new Column
+            {
+                AlignY = Align.Center,
+                Gap = 4,
+                Children = [m_Image, m_Text],
+            }
+        );
         AddComponent(new ClickHandler { Audio = nameof(AudioEnum.主菜单按钮), Feedback = true });
     }
 

@@ -23,7 +23,8 @@ public sealed partial class GameCanvas
 
     public Element AgeEntry => m_NextYear;
 
-    public Element NewlifeEntry { get; } = new RoundButton("refresh-cw", "新人生", () => EndBrevan.Instance().ContinueOrNewLife());
+    public Element NewlifeEntry { get; } =
+        new RoundButton("refresh-cw", "新人生", () => EndBrevan.Instance().ContinueOrNewLife());
 
     public Element DeadEntry { get; } = new DockButton("headstone", "墓碑", () => Instance().ShowDeathPanel());
 
@@ -41,12 +42,23 @@ public sealed partial class GameCanvas
         NewlifeEntry.Active = DeadEntry.Active = dead;
     }
 
-    private static Element Slot(params IEnumerable<Element> entries) => new() { Grow = 1, AlignY = Align.Stretch, Children = entries };
+    private static Element Slot(params IEnumerable<Element> entries) =>
+        new()
+        {
+            Grow = 1,
+            AlignY = Align.Stretch,
+            Children = entries,
+        };
 
     private void BuildMainScreen()
     {
         var topBar = new Element { Name = "TopBar" };
-        var history = new Element { Name = "History", Grow = 1, Margin = new Edges(Theme.Gutter, 20, Theme.Gutter, 64) };
+        var history = new Element
+        {
+            Name = "History",
+            Grow = 1,
+            Margin = new Edges(Theme.Gutter, 20, Theme.Gutter, 64),
+        };
         m_Main.Add(new Column { Children = [topBar, history, Dock(), AttributeBars()] });
         Overlays.Add(new Element { Name = "BlinkCanvas", Active = false }).AddComponent(new Blink());
         topBar.AddComponent(new PlayerInfo());

@@ -49,7 +49,10 @@ public sealed partial class GameCanvas
 
     /// <summary>Keeps the first moment of a life, for a rebirth to return to.</summary>
     public void Backup() =>
-        LocalSave.SaveTogether(("PersonCollection_Backup", PersonCollection.Instance), ("UserInfo_Backup", UserInfo.Instance));
+        LocalSave.SaveTogether(
+            ("PersonCollection_Backup", PersonCollection.Instance),
+            ("UserInfo_Backup", UserInfo.Instance)
+        );
 
     /// <summary>
     /// Saves on the way out, unless dialogs of the yearly step are unanswered: they cannot be saved, so the save
@@ -82,7 +85,10 @@ public sealed partial class GameCanvas
 
     private static void LoadRecords()
     {
-        var life = LocalSave.LoadTogether((nameof(PersonCollection), typeof(PersonCollection)), (nameof(UserInfo), typeof(UserInfo)));
+        var life = LocalSave.LoadTogether(
+            (nameof(PersonCollection), typeof(PersonCollection)),
+            (nameof(UserInfo), typeof(UserInfo))
+        );
         if (life is [PersonCollection persons, UserInfo player])
         {
             PersonCollection.Load(persons);

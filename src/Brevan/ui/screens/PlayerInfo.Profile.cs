@@ -27,7 +27,9 @@ public sealed partial class PlayerInfo
         foreach (var attribute in AttributeLook.All)
         {
             var value = attribute.Read(Me);
-            profile.Add(Widgets.LabelledBar(L.GetString(attribute.Source), value, Bar.BandColor(value / 100f, attribute.Color)));
+            profile.Add(
+                Widgets.LabelledBar(L.GetString(attribute.Source), value, Bar.BandColor(value / 100f, attribute.Color))
+            );
         }
         profile.Closable().Queue();
     }
@@ -64,9 +66,18 @@ public sealed partial class PlayerInfo
         Dialog
             .Options(DialogStyle.General, L.GetString("通知"), L.GetString("性取向"))
             .Line(L.GetString("顺从自己的内心做出选择"))
-            .Option(L.GetString("我是异性恋"), () => Declare(Sexuality.Heterosexual, L.GetString("遵从自己内心的选择，我是异性恋")))
-            .Option(L.GetString("我是同性恋"), () => Declare(Sexuality.Homosexual, L.GetString("遵从自己内心的选择，我是同性恋")))
-            .Option(L.GetString("我是双性恋"), () => Declare(Sexuality.Bisexual, L.GetString("遵从自己内心的选择，我是双性恋")))
+            .Option(
+                L.GetString("我是异性恋"),
+                () => Declare(Sexuality.Heterosexual, L.GetString("遵从自己内心的选择，我是异性恋"))
+            )
+            .Option(
+                L.GetString("我是同性恋"),
+                () => Declare(Sexuality.Homosexual, L.GetString("遵从自己内心的选择，我是同性恋"))
+            )
+            .Option(
+                L.GetString("我是双性恋"),
+                () => Declare(Sexuality.Bisexual, L.GetString("遵从自己内心的选择，我是双性恋"))
+            )
             .Queue();
 
     private void Declare(Sexuality sexuality, string historyLine)
@@ -87,7 +98,10 @@ public sealed partial class PlayerInfo
             Radius = 12,
             Margin = new Edges(-12, -4, -12, 8),
             Padding = new Edges(12, 4),
-            Children = [new Row { Children = [text, new Picture(Sprite.Control("chevron-right"), 40) { Tint = Theme.Muted }] }],
+            Children =
+            [
+                new Row { Children = [text, new Picture(Sprite.Control("chevron-right"), 40) { Tint = Theme.Muted }] },
+            ],
         };
         line.Clicked += ShowSexualityDialog;
         return Widgets.WithClick(line);

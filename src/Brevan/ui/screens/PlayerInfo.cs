@@ -4,10 +4,33 @@ namespace Brevan;
 public sealed partial class PlayerInfo : SceneSingleton<PlayerInfo>
 {
     private readonly Picture m_Avatar = new(size: 104) { Name = "Avatar" };
-    private readonly Label m_Name = new() { Name = "Name", Size = 36, Bold = true, Color = Color.White, MaxLines = 2, Height = 52, LineHeight = 1.2f };
-    private readonly Label m_Money = new() { Name = "Money", Size = 28, Bold = true, MaxLines = 1 };
+    private readonly Label m_Name = new()
+    {
+        Name = "Name",
+        Size = 36,
+        Bold = true,
+        Color = Color.White,
+        MaxLines = 2,
+        Height = 52,
+        LineHeight = 1.2f,
+    };
+    private readonly Label m_Money = new()
+    {
+        Name = "Money",
+        Size = 28,
+        Bold = true,
+        MaxLines = 1,
+    };
     private readonly Picture m_OccuptionImage = new(size: 32);
-    private readonly Label m_OccuptionText = new() { Size = Theme.SmallText, Color = Theme.Track, MaxLines = 2, Height = 40, LineHeight = 1.15f, Grow = 1 };
+    private readonly Label m_OccuptionText = new()
+    {
+        Size = Theme.SmallText,
+        Color = Theme.Track,
+        MaxLines = 2,
+        Height = 40,
+        LineHeight = 1.15f,
+        Grow = 1,
+    };
 
     private static Person Me => UserInfo.Instance.Me;
 
@@ -36,7 +59,13 @@ public sealed partial class PlayerInfo : SceneSingleton<PlayerInfo>
 
     protected override void Awake()
     {
-        var portrait = new Button(ShowProfile) { Name = "Profile", Square = 116, Radius = 58, Children = [m_Avatar] };
+        var portrait = new Button(ShowProfile)
+        {
+            Name = "Profile",
+            Square = 116,
+            Radius = 58,
+            Children = [m_Avatar],
+        };
         var purse = new Button(GameCanvas.ShowIncomeAndPay)
         {
             Name = "Bill",
@@ -47,21 +76,23 @@ public sealed partial class PlayerInfo : SceneSingleton<PlayerInfo>
             Children = [new Row { Gap = 8, Children = [new Picture(Sprite.Icon("money-bag"), 36), m_Money] }],
         };
         var occupation = new Row { Gap = 8, Children = [m_OccuptionImage, m_OccuptionText] };
-        Element.Add(new Row
-        {
-            Height = 148,
-            Fill = Theme.Ink,
-            Padding = new Edges(18, 0, 10, 0),
-            Gap = 10,
-            Children =
-            [
-                Widgets.WithClick(portrait),
-                new Column { Grow = 1, Children = [m_Name, occupation] },
-                Widgets.WithClick(purse),
-                // TODO(menus): open the settings
-                Widgets.IconButton("menu", null, Color.White, size: 80),
-            ],
-        });
+        Element.Add(
+            new Row
+            {
+                Height = 148,
+                Fill = Theme.Ink,
+                Padding = new Edges(18, 0, 10, 0),
+                Gap = 10,
+                Children =
+                [
+                    Widgets.WithClick(portrait),
+                    new Column { Grow = 1, Children = [m_Name, occupation] },
+                    Widgets.WithClick(purse),
+                    // TODO(menus): open the settings
+                    Widgets.IconButton("menu", null, Color.White, size: 80),
+                ],
+            }
+        );
     }
 
     private static string StatusIcon(LifeStatus status) =>

@@ -7,7 +7,11 @@ public static class TamselAdsCallback
 {
     static TamselAdsCallback() =>
         SingleInstances.OnDiscard(() =>
-            RewardVerifyCompleteCallback = RewardVideoFailedCallback = RewardVideoErrorCallback = InterstitialShowCallback = null
+            RewardVerifyCompleteCallback =
+                RewardVideoFailedCallback =
+                RewardVideoErrorCallback =
+                InterstitialShowCallback =
+                    null
         );
 
     public static Action<string?>? RewardVerifyCompleteCallback { get; set; }

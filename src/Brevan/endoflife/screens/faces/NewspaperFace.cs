@@ -14,7 +14,14 @@ internal sealed class NewspaperFace : TombFace
     {
         canvas.Fill(box, Color.Hex(0xA9794D));
         for (var grain = 0; grain < 70; grain++)
-            canvas.Fill(box with { X = Scatter(grain) * box.Width, Width = 1 + grain % 4 }, Color.Black.WithAlpha(0.07f));
+            canvas.Fill(
+                box with
+                {
+                    X = Scatter(grain) * box.Width,
+                    Width = 1 + grain % 4,
+                },
+                Color.Black.WithAlpha(0.07f)
+            );
     }
 
     protected override void PaintCard(ICanvas canvas, Rect box)
@@ -40,8 +47,19 @@ internal sealed class NewspaperFace : TombFace
         ];
 
     private Element Photograph() =>
-        new() { Gray = true, Fill = Ink, Padding = 7, Children = [Portrait(170, Color.Hex(0xD5D2CA))] };
+        new()
+        {
+            Gray = true,
+            Fill = Ink,
+            Padding = 7,
+            Children = [Portrait(170, Color.Hex(0xD5D2CA))],
+        };
 
     private Element Section(string title) =>
-        new() { Fill = Ink, Padding = new(14, 4), Children = [Heading(title, Theme.SmallText, Align.Start, s_Newsprint)] };
+        new()
+        {
+            Fill = Ink,
+            Padding = new(14, 4),
+            Children = [Heading(title, Theme.SmallText, Align.Start, s_Newsprint)],
+        };
 }

@@ -34,7 +34,11 @@ internal sealed class ScrollFace : TombFace
     protected override Element?[] Blocks() =>
         [
             new Drawing(PaintLandscape) { Height = 170, Clips = true },
-            new Row { Gap = 22, Children = [Portrait(150, s_Paper.Darker(0.08f)), NameAndAge(Align.Start, grow: 1), Seal()] },
+            new Row
+            {
+                Gap = 22,
+                Children = [Portrait(150, s_Paper.Darker(0.08f)), NameAndAge(Align.Start, grow: 1), Seal()],
+            },
             Story(),
             Rule(),
             Facts(),
@@ -51,7 +55,16 @@ internal sealed class ScrollFace : TombFace
             Fill = Accent,
             Radius = 8,
             Rotation = 4,
-            Children = [new Label("终") { Size = 48, Bold = true, Color = s_Paper, TextAlign = Align.Center }],
+            Children =
+            [
+                new Label("终")
+                {
+                    Size = 48,
+                    Bold = true,
+                    Color = s_Paper,
+                    TextAlign = Align.Center,
+                },
+            ],
         };
 
     private void PaintLandscape(ICanvas canvas, Rect box)
@@ -62,16 +75,29 @@ internal sealed class ScrollFace : TombFace
             var ridge = new List<Vector2> { new(0, box.Bottom) };
             for (var x = 0f; x <= box.Width + 4; x += 4)
             {
-                var peaks = MathF.Abs(MathF.Sin(x / (74 - range * 9) + range * 2.1f)) * 58 + MathF.Sin(x / 15 + range) * 5;
+                var peaks =
+                    MathF.Abs(MathF.Sin(x / (74 - range * 9) + range * 2.1f)) * 58 + MathF.Sin(x / 15 + range) * 5;
                 ridge.Add(new(x, 12 + range * 34 + peaks + x / box.Width * 22));
             }
             canvas.Save();
             canvas.Clip([.. ridge, new(box.Right + 4, box.Bottom)]);
-            canvas.FillGradient(box.Inset(new Edges(0, range * 30, 0, 0)), s_Paper.Mix(Ink, 0.3f + range * 0.3f), s_Paper);
+            canvas.FillGradient(
+                box.Inset(new Edges(0, range * 30, 0, 0)),
+                s_Paper.Mix(Ink, 0.3f + range * 0.3f),
+                s_Paper
+            );
             canvas.Restore();
         }
         var boat = new Vector2(box.Width * 0.7f, box.Bottom - 14);
-        canvas.Fill([boat + new Vector2(-34, -6), boat + new Vector2(34, -8), boat + new Vector2(20, 4), boat + new Vector2(-22, 4)], Ink);
+        canvas.Fill(
+            [
+                boat + new Vector2(-34, -6),
+                boat + new Vector2(34, -8),
+                boat + new Vector2(20, 4),
+                boat + new Vector2(-22, 4),
+            ],
+            Ink
+        );
         canvas.Fill([boat + new Vector2(-10, -6), boat + new Vector2(0, -26), boat + new Vector2(10, -6)], Ink);
     }
 }

@@ -20,14 +20,27 @@ internal sealed class StarsFace : TombFace
             var brightness = Scatter(star * 3 + 2);
             // Bright stars would read as full stops, so those behind the text are faint.
             var behindText = at.Y > 280 && Math.Abs(at.X - box.Center.X) < 310;
-            canvas.FillEllipse(Around(at, 1 + brightness * 1.8f), Color.White.WithAlpha(behindText ? 0.14f : 0.3f + brightness * 0.7f));
+            canvas.FillEllipse(
+                Around(at, 1 + brightness * 1.8f),
+                Color.White.WithAlpha(behindText ? 0.14f : 0.3f + brightness * 0.7f)
+            );
         }
         canvas.DrawSprite(Sprite.Icon("crescent-moon"), new(610, 36, 96, 96), Color.White);
     }
 
     protected override void PaintCard(ICanvas canvas, Rect box)
     {
-        Vector2[] dipper = [new(6, 70), new(58, 44), new(104, 66), new(136, 112), new(112, 170), new(160, 206), new(196, 156), new(136, 112)];
+        Vector2[] dipper =
+        [
+            new(6, 70),
+            new(58, 44),
+            new(104, 66),
+            new(136, 112),
+            new(112, 170),
+            new(160, 206),
+            new(196, 156),
+            new(136, 112),
+        ];
         canvas.Stroke(dipper, s_Gold.WithAlpha(0.4f), 2);
         foreach (var star in dipper)
             canvas.FillEllipse(Around(star, 5), s_Gold);

@@ -28,7 +28,10 @@ internal sealed class StoneFace : TombFace
         canvas.Save();
         canvas.Clip(stone.Inset(new Edges(-10, 0)));
         // The lower corners are rounded too, but below the clip.
-        var tall = stone with { Height = stone.Height + Arch };
+        var tall = stone with
+        {
+            Height = stone.Height + Arch,
+        };
         canvas.Fill(tall.Moved(new(10, 4)), s_Shade, Arch);
         canvas.Fill(tall, s_Stone, Arch);
         canvas.Stroke(tall.Inset(20), s_Shade, 3, Arch - 20);

@@ -31,7 +31,14 @@ internal sealed class TicketFace : TombFace
 
     protected override Element?[] Blocks() =>
         [
-            new Element { Height = Band, Children = [Heading(L.GetString("人生号 · 单程票 · 概不退换"), Theme.BodyText, Align.Center, Color.White)] },
+            new Element
+            {
+                Height = Band,
+                Children =
+                [
+                    Heading(L.GetString("人生号 · 单程票 · 概不退换"), Theme.BodyText, Align.Center, Color.White),
+                ],
+            },
             new Row
             {
                 Height = Stub - Band - 32,

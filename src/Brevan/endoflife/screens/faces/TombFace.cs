@@ -38,8 +38,18 @@ public abstract class TombFace
     public Element Card(TombInfo info)
     {
         Info = info;
-        var blocks = new Column { Padding = Padding, Gap = 16, Children = Blocks() };
-        return new Element { Name = "Card", Margin = new(36, 22), Children = [new Drawing(PaintCard), blocks] };
+        var blocks = new Column
+        {
+            Padding = Padding,
+            Gap = 16,
+            Children = Blocks(),
+        };
+        return new Element
+        {
+            Name = "Card",
+            Margin = new(36, 22),
+            Children = [new Drawing(PaintCard), blocks],
+        };
     }
 
     protected abstract void PaintCard(ICanvas canvas, Rect box);
@@ -47,16 +57,30 @@ public abstract class TombFace
     protected abstract Element?[] Blocks();
 
     /// <summary>A fixed, even scatter over 0..1, so that ornaments stay put without drawing on the game's luck.</summary>
-    protected static float Scatter(int index) => (uint)((index + 1) * (index + 7919) * 2654435761L) / (float)uint.MaxValue;
+    protected static float Scatter(int index) =>
+        (uint)((index + 1) * (index + 7919) * 2654435761L) / (float)uint.MaxValue;
 
     protected static Rect Around(Vector2 centre, float radius) =>
         new(centre.X - radius, centre.Y - radius, radius * 2, radius * 2);
 
     protected Label Text(string? text, float size = Theme.SmallText, Align align = Align.Start) =>
-        new(text ?? "") { Size = size, Color = Ink, TextAlign = align };
+        new(text ?? "")
+        {
+            Size = size,
+            Color = Ink,
+            TextAlign = align,
+        };
 
     protected Label Heading(string? text, float size, Align align, Color? color = null) =>
-        new(text ?? "") { Size = size, Bold = true, Color = color ?? Ink, TextAlign = align, MaxLines = 1, LineHeight = 1.25f };
+        new(text ?? "")
+        {
+            Size = size,
+            Bold = true,
+            Color = color ?? Ink,
+            TextAlign = align,
+            MaxLines = 1,
+            LineHeight = 1.25f,
+        };
 
     protected Element Rule(float thickness = 2, float strength = 0.25f) =>
         new() { Height = thickness, Fill = Ink.WithAlpha(strength) };
@@ -90,7 +114,10 @@ public abstract class TombFace
             [
                 Heading(L.Format("资产：¥{0}", Utility.Text.FormatNumber(Info.Worth)), Theme.BodyText, align),
                 Text(L.Format("户籍：{0}", Info.Residence ?? ""), align: align),
-                Text(L.Format("教育水平：{0}", Info.Education is { Length: > 0 } school ? school : L.GetString("无")), align: align),
+                Text(
+                    L.Format("教育水平：{0}", Info.Education is { Length: > 0 } school ? school : L.GetString("无")),
+                    align: align
+                ),
                 Info.Prisons == 0 ? null : Text(L.Format("曾获刑期：{0}年", Info.Prisons), align: align),
                 new Row
                 {
@@ -143,10 +170,19 @@ public abstract class TombFace
     }
 
     protected Label? Career(Align align = Align.Start) =>
-        string.IsNullOrEmpty(Info.Cancer) ? null : Text(L.Format("职业生涯：{0}", Info.Cancer.ReplaceLineEndings("\n")), 24, align);
+        string.IsNullOrEmpty(Info.Cancer)
+            ? null
+            : Text(L.Format("职业生涯：{0}", Info.Cancer.ReplaceLineEndings("\n")), 24, align);
 
     private Bar Meter(string name, float value) =>
-        new(value) { Name = name, Grow = 1, Color = Highlight, Fill = Ink.WithAlpha(0.15f), Radius = Roundness };
+        new(value)
+        {
+            Name = name,
+            Grow = 1,
+            Color = Highlight,
+            Fill = Ink.WithAlpha(0.15f),
+            Radius = Roundness,
+        };
 
     private Element Trophy(Achievement achievement) =>
         new Column
@@ -156,8 +192,21 @@ public abstract class TombFace
             AlignY = Align.Start,
             Children =
             [
-                new Picture(achievement.Icon, TrophySize + 20) { Padding = 12, Fill = Ink.WithAlpha(0.1f), Radius = Roundness },
-                new Label(achievement.KeyWord) { Size = 22, Color = Ink, TextAlign = Align.Center, MaxLines = 2, LineHeight = 1.15f, Padding = new(2, 0) },
+                new Picture(achievement.Icon, TrophySize + 20)
+                {
+                    Padding = 12,
+                    Fill = Ink.WithAlpha(0.1f),
+                    Radius = Roundness,
+                },
+                new Label(achievement.KeyWord)
+                {
+                    Size = 22,
+                    Color = Ink,
+                    TextAlign = Align.Center,
+                    MaxLines = 2,
+                    LineHeight = 1.15f,
+                    Padding = new(2, 0),
+                },
             ],
         };
 }

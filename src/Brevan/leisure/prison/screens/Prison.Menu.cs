@@ -13,18 +13,31 @@ public sealed partial class Prison
             .Option(L.GetString("结束一生"), EndBrevan.Instance().EndLife)
             .Option(
                 L.GetString("企图逃跑"),
-                () => OnceAYear("Eascape", Eascape, L.GetString("企图逃跑"), L.GetString("狱警监管严格，并没有机会逃跑"))
+                () =>
+                    OnceAYear("Eascape", Eascape, L.GetString("企图逃跑"), L.GetString("狱警监管严格，并没有机会逃跑"))
             );
         if (AppConfigure.R18)
         {
             menu.Option(
                 L.GetString("发动暴动"),
-                () => OnceAYear("Startariot", StartARiot, L.GetString("发起暴动"), L.GetString("狱警监管严格，没有机会发起暴动"))
+                () =>
+                    OnceAYear(
+                        "Startariot",
+                        StartARiot,
+                        L.GetString("发起暴动"),
+                        L.GetString("狱警监管严格，没有机会发起暴动")
+                    )
             );
         }
         menu.Option(
                 L.GetString("提出上诉"),
-                () => OnceAYear("Appealsentence", AppealSentence, L.GetString("提出上诉"), L.GetString("当前已申诉失败，请明年再试"))
+                () =>
+                    OnceAYear(
+                        "Appealsentence",
+                        AppealSentence,
+                        L.GetString("提出上诉"),
+                        L.GetString("当前已申诉失败，请明年再试")
+                    )
             )
             .Cancel(L.GetString("老实坐牢"))
             .Queue();
