@@ -14,8 +14,7 @@ public sealed partial class GameCanvas
     // TODO(health): open the prison menu
     public Element PrisonEntry { get; } = new DockButton("chains", "监狱", null);
 
-    // TODO(assets): open the possessions panel
-    public Element AssetsEntry { get; } = new DockButton("house", "财产", null);
+    public Element AssetsEntry { get; } = new DockButton("house", "财产", Panel.Open<Asset>);
 
     public Element RelationshipsEntry { get; } = new DockButton("red-heart", "关系", Panel.Open<RelationshipPanel>);
 
