@@ -3,7 +3,7 @@ namespace Brevan;
 /// <summary>A property of the catalogue. It has no list price: each viewing draws an offer.</summary>
 public sealed class RealEstate
 {
-    private const int OfferStep = 10_000;
+    public const int OfferStep = 10_000;
 
     public Sprite? RealEstateSprite;
 

@@ -12,7 +12,7 @@ internal sealed class AssetsTour : ITour
         Visit("财产", "assets");
         Visit("我的汽车", "cars-empty");
         Visit("汽车市场", "car-market-refused");
-        game.Dismiss();
+        game.Key(Key.Enter);
         game.Press(Back);
         UserInfo.Instance.Me.Major.Add(UserInfo.DrivingLicence);
 
@@ -61,7 +61,7 @@ internal sealed class AssetsTour : ITour
             Visit(maker.Name, kind + "-market");
             Visit(item, kind + "-offer");
             Visit("现金支付", kind + "-bought");
-            game.Dismiss();
+            game.Key(Key.Enter);
             game.Press(Back);
             game.Press(Back);
             Visit(owned, kind + "-owned");
