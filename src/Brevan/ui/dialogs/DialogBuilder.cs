@@ -6,6 +6,8 @@ namespace Brevan;
 /// </summary>
 public sealed partial class DialogBuilder
 {
+    private const int MostPinnedButtons = 3;
+
     private readonly DialogStyle m_Style;
     private readonly Element m_Content;
     private readonly Element m_Options;
@@ -117,6 +119,9 @@ public sealed partial class DialogBuilder
             wayOut.Shortcut = Shortcut.Any;
         else if (answers is [var only] && (buttons.Count == 1 || m_Content.All.Any(each => each is InputField)))
             only.Shortcut = Shortcut.Confirm;
+
+        if (buttons.Count <= MostPinnedButtons)
+            DialogStyleTemplate.Pin(Element, m_Options);
 
         // A lone sentence sits under the centred title; several lines read better from one margin.
         if (m_Content.All.Where(each => each is not Scene.Picture).ToList() is [Label line])

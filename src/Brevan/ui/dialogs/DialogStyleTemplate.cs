@@ -30,6 +30,10 @@ internal static class DialogStyleTemplate
     public static Button Option(DialogStyle style, string label, Action onClick) =>
         Widgets.Button(label, onClick, Skin(style).Button);
 
+    /// <summary>Moves the buttons out of the scrolling part, so that a tall dialog still shows them.</summary>
+    public static void Pin(Element dialog, Element options) =>
+        CardOf(dialog).Add(options).Margin = new Edges(SidePadding, 4);
+
     public static Element CardOf(Element dialog) => dialog.Get<Element>("Dialog");
 
     public static DialogStyleData Skin(DialogStyle style) => DialogStyleDatabase.Instance.GetDialogStyle(style);

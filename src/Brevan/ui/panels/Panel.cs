@@ -58,6 +58,7 @@ public abstract class Panel : Component
         OnShow();
         Rebuild();
         IsOpen = true;
+        Log.Info("Opened " + GetType().Name);
         m_Slide?.Stop();
         m_Slide = Anim.ShowPanel(Element);
     }

@@ -3,7 +3,7 @@ namespace Brevan;
 /// <summary>One attribute on the main screen: icon, name, bar with its percentage, and a marker for a low value.</summary>
 public sealed class AttributeBar : Row
 {
-    private const float FullWidth = 420;
+    private const float FullWidth = 440;
     private const float TextWidth = 75;
     private const int LowBand = 10;
     private const int WarningBand = 30;

@@ -1,0 +1,151 @@
+using System.Collections;
+
+namespace Brevan.Tests;
+
+public sealed class SceneTests : IDisposable
+{
+    private readonly HeadlessGame m_Game = HeadlessGame.Start();
+    private readonly Element m_Screen;
+
+    public SceneTests() => m_Screen = m_Game.Stage.Root.Add(new Element { Modal = true });
+
+    private Input Input => m_Game.Stage.Input;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void An_element_and_its_routines_last_until_the_end_of_the_frame()
+    {
+        var steps = new List<long>();
+        var start = m_Game.Stage.Frame;
+        var child = m_Screen.Add(new Element { Name = "A", Children = [new Element { Name = "B" }] });
+        Routine.Start(child, Steps());
+        m_Game.Tick(16);
+
+        child.Destroy();
+        Assert.NotNull(m_Screen.Find("A/B"));
+        m_Game.Tick(60);
+
+        Assert.Null(m_Screen.Find("A"));
+        Assert.Equal([0, 15], steps);
+
+        IEnumerator Steps()
+        {
+            while (true)
+            {
+                steps.Add(m_Game.Stage.Frame - start);
+                yield return Wait.Seconds(0.5f);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("one two three", 130, "one two|three")]
+    [InlineData("一二三四，五", 125, "一二三|四，五")]
+    [InlineData("一二三（四）", 125, "一二三|（四）")]
+    [InlineData("价格是¥12,345", 150, "价格是|¥12,345")]
+    [InlineData("a\n\nb", 500, "a||b")]
+    public void Lines_break_between_words_and_never_before_a_closing_mark(string text, float width, string expected)
+    {
+        var lines = new TextLayout([new TextSpan(text)], 30, width).Lines;
+        Assert.Equal(
+            expected,
+            string.Join('|', lines.Select(line => string.Concat(line.Runs.Select(run => run.Span.Text))))
+        );
+    }
+
+    [Theory]
+    [InlineData("<color=#125FC3><b>a</b></color>b", "[a]b")]
+    [InlineData("<b>open", "<b>open")]
+    [InlineData("a</b><color=nonsense>b</color>", "a</b><color=nonsense>b</color>")]
+    [InlineData("1 < 2 <b>3</b>", "1 < 2 [3]")]
+    public void Only_well_formed_tags_are_markup(string text, string expected)
+    {
+        Assert.Equal(
+            expected,
+            string.Concat(Markup.Parse(text).Select(span => span.Bold ? $"[{span.Text}]" : span.Text))
+        );
+        Assert.DoesNotContain(Markup.Parse(Markup.Escape(text)), span => span.Bold);
+    }
+
+    [Fact]
+    public void A_long_list_builds_only_what_is_in_view_and_a_drag_is_no_tap()
+    {
+        var (built, pressed) = (0, new List<int>());
+        var list = m_Screen.Add(
+            new VirtualList(Row)
+            {
+                Count = 5000,
+                Height = 500,
+                AlignY = Align.Start,
+            }
+        );
+        m_Game.Click(10, 250);
+
+        Input.PointerDown(new(10, 450));
+        Input.PointerMove(new(10, 150));
+        Input.PointerUp(new(10, 150));
+        m_Game.Click(10, 50);
+
+        list.ScrollToEnd();
+        Input.Wheel(new(10, 10), 900);
+        m_Game.Click(10, 499);
+
+        Assert.Equal([2, 3, 4999], pressed);
+        Assert.InRange(built, 10, 25);
+
+        Element Row(int index)
+        {
+            built++;
+            return new Button(() => pressed.Add(index)) { Height = 100 };
+        }
+    }
+
+    [Fact]
+    public void A_field_edits_whole_characters_and_tames_what_is_pasted()
+    {
+        var field = m_Screen.Add(new InputField { Text = "suggestion" });
+        Input.Type("a😀b");
+        Input.KeyDown(Key.Left);
+        Input.KeyDown(Key.Backspace);
+        Input.Compose("zhi");
+        Input.Type("知");
+        Assert.Equal(("a知b", ""), (field.Text, field.Composition));
+
+        Input.KeyDown(Key.Home, shift: true);
+        Input.KeyDown(Key.Cut);
+        Assert.Equal(("b", "a知"), (field.Text, m_Game.Device.Clipboard));
+
+        m_Game.Device.Clipboard = "\n\0" + new string('x', 10_000);
+        Input.KeyDown(Key.Paste);
+        Assert.Equal(new string('x', InputField.Capacity - 1) + "b", field.Text);
+    }
+
+    [Fact]
+    public void Text_that_cannot_fit_even_shrunk_is_reported()
+    {
+        Label Narrow(string text) => new(text) { Width = 200, MaxLines = 1 };
+        m_Screen.Add(
+            new Column { Children = [Narrow("shrinks to fit in"), Narrow("far too long to fit in at any size")] }
+        );
+        m_Screen.Add(new Element { Children = [new Label("upper"), new Label("lower")] });
+
+        Assert.Equal(
+            ["\"far too long to fit in at any size\" is clipped", "\"lower\" lies over \"upper\""],
+            Legibility.Faults(m_Game.Reachable<Label>())
+        );
+    }
+
+    [Fact]
+    public void Nothing_is_painted_while_nothing_changes()
+    {
+        m_Screen.DestroyNow();
+        m_Game.Tick(200);
+        HeadlessGame.Painter.Screenshot(m_Game.Stage);
+        m_Game.Tick(200);
+        Assert.False(m_Game.Stage.NeedsPaint);
+
+        m_Game.Player.UpdateMoney(1);
+        Assert.True(m_Game.Stage.NeedsPaint);
+    }
+}

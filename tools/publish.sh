@@ -1,0 +1,14 @@
+#!/usr/bin/env bash
+# Publishes self-contained builds into artifacts/, for the given runtimes or else for Linux, Windows and macOS.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+(($#)) || set -- linux-x64 win-x64 osx-arm64
+
+for runtime in "$@"; do
+  out=artifacts/$runtime
+  rm -rf "$out"
+  dotnet publish src/Brevan.Desktop -c Release -r "$runtime" --self-contained -o "$out" -p:DebugType=none -p:PublishReadyToRun=true -v quiet
+  find "$out" -name '*.pdb' -delete
+  cp -r content README.md THIRD-PARTY-NOTICES.md "$out"
+  echo "$out: $(du -sh "$out" | cut -f1)"
+done
