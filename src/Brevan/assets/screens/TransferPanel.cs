@@ -45,6 +45,12 @@ public sealed class TransferPanel : ListPanel
         m_TransferCallback?.Invoke();
     }
 
+    protected override Element Header() =>
+        new ListRow(SpriteDatabase.Instance.GetSprite(m_Gift), m_Gift.Name)
+        {
+            Detail = L.GetString("要送给谁？"),
+        }.Build();
+
     protected override IEnumerable<ListRow> Rows() =>
         PersonCollection
             .Instance.Persons.Values.Where(person =>

@@ -99,7 +99,7 @@ public sealed partial class StockDetailPanel : TitledPanel
         var prices = m_Stock.Datas.TakeLast(MaxLineChartShowPointCount).Select(step => step.Price).ToList();
         return Widgets.Card(
             Scale(prices.Max()),
-            new LineChart(ChartPoints(prices), (MaxLineChartShowPointCount - 1) * PointSpacing, color) { Height = 290 },
+            new LineChart(ChartPoints(prices), (MaxLineChartShowPointCount - 1) * PointSpacing, color) { Height = 370 },
             Scale(prices.Min())
         );
 
