@@ -17,6 +17,17 @@ public sealed class FamilyPanel : ListPanel
         panel.ShowPanel();
     }
 
+    protected override void GoBack()
+    {
+        if (m_Visited.Count == 1)
+            HidePanel();
+        else
+        {
+            m_Visited.Pop();
+            Rebuild();
+        }
+    }
+
     protected override IEnumerable<ListRow> Rows()
     {
         var head = m_Visited.Peek();

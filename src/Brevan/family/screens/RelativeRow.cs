@@ -7,7 +7,9 @@ public static class RelativeRow
 
     public static string Caption(Person person) => person.KinshipTitle + " · " + L.Format("{0}岁", person.Age);
 
-    /// <summary>The name of the arrow's button, which has no caption to be found by.</summary>
+    /// <summary>Relatives can share a name, so the two buttons of a row go by the id.</summary>
+    public static string RowName(Person person) => $"Person{person.InstanceID}";
+
     public static string DetailName(Person person) => $"Detail{person.InstanceID}";
 
     private static Element Build(Person person)
@@ -18,7 +20,7 @@ public static class RelativeRow
             Bar = person.IsDead ? null : person.Relationship,
             Detail = person.IsDead ? L.GetString("已故") : null,
         }.Build();
-        row.Name = person.Name;
+        row.Name = RowName(person);
         row.Add(PartnerBadge(person));
         row.Add(
             Widgets.WithClick(

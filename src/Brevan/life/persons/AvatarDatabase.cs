@@ -7,12 +7,17 @@ public sealed class AvatarDatabase
 {
     private List<Avatar>? m_Avatars;
 
-    /// <summary>Holds gender/stage/race/number, and gender/stage/number for infants and graves.</summary>
     public string Folder = "";
 
     public IReadOnlyList<Avatar> Avatars => m_Avatars ??= [.. LoadAll()];
 
     public static AvatarDatabase Catalogue => Database.GetDatabaseNoLocalization<AvatarDatabase>();
+
+    public static bool IsSharedByRaces(AgeStage stage) => stage is AgeStage.Infant or AgeStage.Dead;
+
+    /// <summary>Where the portraits of one kind lie, each named by its number.</summary>
+    public string FolderOf(Gender gender, AgeStage stage, Race race) =>
+        IsSharedByRaces(stage) ? $"{Folder}/{gender}/{stage}" : $"{Folder}/{gender}/{stage}/{race}";
 
     public List<Avatar> GetAll(Gender gender, Race race, AgeStage stage) =>
         [.. Avatars.Where(avatar => avatar.Gender == gender && avatar.Race == race && avatar.AgeStage == stage)];
@@ -27,10 +32,7 @@ public sealed class AvatarDatabase
         from gender in Enum.GetValues<Gender>()
         from stage in Enum.GetValues<AgeStage>()
         from race in Enum.GetValues<Race>()
-        let sharedByRaces = stage is AgeStage.Infant or AgeStage.Dead
-        from sprite in Host.Current.Assets.LoadAll<Sprite>(
-            $"{Folder}/{gender}/{stage}" + (sharedByRaces ? "" : $"/{race}")
-        )
+        from sprite in Host.Current.Assets.LoadAll<Sprite>(FolderOf(gender, stage, race))
         let picture = int.Parse(Path.GetFileName(sprite.Path), CultureInfo.InvariantCulture)
         select new Avatar
         {

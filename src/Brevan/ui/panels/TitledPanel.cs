@@ -40,7 +40,7 @@ public abstract class TitledPanel : Panel
         };
     }
 
-    private void GoBack()
+    protected virtual void GoBack()
     {
         if (CanClose)
             HidePanel();
