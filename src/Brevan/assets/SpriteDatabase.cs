@@ -29,5 +29,5 @@ public sealed class SpriteDatabase : Singleton<SpriteDatabase>
 
     private static Dictionary<T, Sprite> Pictures<T>()
         where T : struct, Enum =>
-        Enum.GetValues<T>().ToDictionary(kind => kind, kind => new Sprite($"Vehicles/{kind}"));
+        Enum.GetValues<T>().ToDictionary(kind => kind, kind => new Sprite($"UI/Icon/{typeof(T).Name}/{kind}"));
 }

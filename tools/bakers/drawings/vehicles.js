@@ -379,10 +379,11 @@ const aircraft = {
     ),
 };
 
-export default () =>
-    folder("Vehicles", {
-        ...cars,
+export default () => ({
+    ...folder("UI/Icon/CarModel", cars),
+    ...folder("UI/Icon/YachtType", {
         ...Object.fromEntries(Object.entries(boats).map(([name, boat]) => [name, [boat, sea]])),
         Submarine: submarine,
-        ...aircraft,
-    });
+    }),
+    ...folder("UI/Icon/AircraftType", aircraft),
+});

@@ -7,6 +7,8 @@ public sealed partial class Asset : ListPanel
 
     private static Person Me => UserInfo.Instance.Me;
 
+    private static SpriteDatabase Pictures => SpriteDatabase.Instance;
+
     /// <summary>The player's cash, for screens that cover the top bar.</summary>
     public static Element Wallet() =>
         Widgets.Card(
@@ -43,10 +45,22 @@ public sealed partial class Asset : ListPanel
                     Gap = 14,
                     Children =
                     [
-                        MarketTile(new("Vehicles/SportsCar"), L.GetString("汽车市场"), CarBrandPanel.TryBuyCar),
+                        MarketTile(
+                            Pictures.GetSprite(CarModel.SportsCar),
+                            L.GetString("汽车市场"),
+                            CarBrandPanel.TryBuyCar
+                        ),
                         MarketTile(new("Estates/villa"), L.GetString("房产市场"), Open<RealEstateDevelopersPanel>),
-                        MarketTile(new("Vehicles/SailBoat"), L.GetString("船只市场"), Open<YachtManufacturersPanel>),
-                        MarketTile(new("Vehicles/BusinessJet"), L.GetString("飞机市场"), Open<AircraftFactoryPanel>),
+                        MarketTile(
+                            Pictures.GetSprite(YachtType.SailBoat),
+                            L.GetString("船只市场"),
+                            Open<YachtManufacturersPanel>
+                        ),
+                        MarketTile(
+                            Pictures.GetSprite(AircraftType.BusinessJet),
+                            L.GetString("飞机市场"),
+                            Open<AircraftFactoryPanel>
+                        ),
                     ],
                 }
             ),
@@ -61,35 +75,22 @@ public sealed partial class Asset : ListPanel
             Value = assets.Count == 0 ? null : Widgets.Money(assets.Sum(asset => asset.Price)),
         };
 
-    private static Button MarketTile(Sprite picture, string title, Action open) =>
-        Widgets.WithClick(
-            new Button(open)
-            {
-                Grow = 1,
-                AlignY = Align.Stretch,
-                Padding = new Edges(10, 16, 10, 20),
-                Fill = Color.White,
-                Shadow = Theme.CardShadow,
-                Radius = Theme.Radius,
-                Children =
-                [
-                    new Column
-                    {
-                        Gap = 4,
-                        Children =
-                        [
-                            new Picture(picture, 120),
-                            new Label(title)
-                            {
-                                Size = 28,
-                                Bold = true,
-                                TextAlign = Align.Center,
-                                LineHeight = 1.15f,
-                                MaxLines = 2,
-                            },
-                        ],
-                    },
-                ],
-            }
+    private static Button MarketTile(Sprite picture, string title, Action open)
+    {
+        var label = new Label(title)
+        {
+            Size = 28,
+            Bold = true,
+            TextAlign = Align.Center,
+            LineHeight = 1.15f,
+            MaxLines = 2,
+        };
+        var tile = Widgets.CardButton(
+            open,
+            new Edges(10, 16, 10, 20),
+            new Column { Gap = 4, Children = [new Picture(picture, 120), label] }
         );
+        (tile.Grow, tile.AlignY) = (1, Align.Stretch);
+        return tile;
+    }
 }

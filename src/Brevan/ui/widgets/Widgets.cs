@@ -17,6 +17,19 @@ public static class Widgets
             Children = children,
         };
 
+    /// <summary>A white card that can be pressed.</summary>
+    public static Button CardButton(Action? onClick, Edges padding, Element face) =>
+        WithClick(
+            new Button(onClick)
+            {
+                Padding = padding,
+                Fill = Color.White,
+                Shadow = Theme.CardShadow,
+                Radius = Theme.Radius,
+                Children = [face],
+            }
+        );
+
     /// <summary>A filled button whose label is its child "Text".</summary>
     public static Button Button(string label, Action? onClick, Color? color = null, Color? textColor = null)
     {

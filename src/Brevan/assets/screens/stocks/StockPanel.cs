@@ -82,34 +82,23 @@ public sealed class StockPanel : ListPanel
                 held > 0 ? new Label(L.Format("{0}股", held)) { Size = Theme.SmallText, Color = Theme.Muted } : null,
             ],
         };
-        return Widgets.WithClick(
-            new Button(() => Of<StockDetailPanel>().ShowFor(stock))
-            {
-                MinHeight = 100,
-                Padding = new Edges(24, 10),
-                Fill = Color.White,
-                Shadow = Theme.CardShadow,
-                Radius = Theme.Radius,
-                Children =
-                [
-                    new Row
-                    {
-                        Gap = 18,
-                        Children =
-                        [
-                            new Picture(Quote.Logo(stock), 56),
-                            company,
-                            new Label(Quote.Price(stock.CurrentPrice))
-                            {
-                                Bold = true,
-                                Color = color,
-                                MaxLines = 1,
-                            },
-                            Quote.Badge(Quote.State(stock) ?? Quote.Percent(stock.LastPercentError), color),
-                        ],
-                    },
-                ],
-            }
-        );
+        var face = new Row
+        {
+            Gap = 18,
+            MinHeight = 80,
+            Children =
+            [
+                new Picture(Quote.Logo(stock), 56),
+                company,
+                new Label(Quote.Price(stock.CurrentPrice))
+                {
+                    Bold = true,
+                    Color = color,
+                    MaxLines = 1,
+                },
+                Quote.Badge(Quote.State(stock) ?? Quote.Percent(stock.LastPercentError), color),
+            ],
+        };
+        return Widgets.CardButton(() => Of<StockDetailPanel>().ShowFor(stock), new Edges(24, 10), face);
     }
 }
