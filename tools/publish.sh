@@ -1,13 +1,14 @@
 #!/usr/bin/env bash
 # Publishes self-contained builds into artifacts/, for the given runtimes or else for Linux, Windows and macOS.
+# PROJECT and OUT choose another program and folder; the benchmarks build their empty window that way.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 (($#)) || set -- linux-x64 win-x64 osx-arm64
 
 for runtime in "$@"; do
-  out=artifacts/$runtime
+  out=${OUT:-artifacts}/$runtime
   rm -rf "$out"
-  dotnet publish src/Brevan.Desktop -c Release -r "$runtime" --self-contained -o "$out" -p:DebugType=none -p:PublishReadyToRun=true -v quiet
+  dotnet publish "${PROJECT:-src/Brevan.Desktop}" -c Release -r "$runtime" --self-contained -o "$out" -p:DebugType=none -p:PublishReadyToRun=true -v quiet
   find "$out" -name '*.pdb' -delete
   cp -r content README.md THIRD-PARTY-NOTICES.md "$out"
   echo "$out: $(du -sh "$out" | cut -f1)"

@@ -15,6 +15,7 @@ internal sealed unsafe class MainLoop(Window window, Painter painter, Game game,
     private readonly Stopwatch m_Clock = Stopwatch.StartNew();
     private TimeSpan m_NextTick;
     private bool m_Exposed = true;
+    private bool m_Ready;
     private InputField? m_Focus;
 
     private Input Input => game.Stage.Input;
@@ -75,6 +76,8 @@ internal sealed unsafe class MainLoop(Window window, Painter painter, Game game,
     {
         m_Exposed = false;
         window.Present((canvas, width, height) => Log.Guard(() => painter.Paint(game.Stage, canvas, width, height)));
+        if (!m_Ready && (m_Ready = Input.Reachable<Button>().Any()))
+            Log.Info(Window.ReadyLine);
         window.ShowHand(Input.IsOverButton);
         if (Input.Focus is var focus && focus != m_Focus)
             window.TypeInto((m_Focus = focus)?.StageBounds);

@@ -7,6 +7,9 @@ namespace Brevan.Desktop;
 /// <summary>The native window, painted on the CPU straight into its own surface.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    /// <summary>Logged with the first frame in which the player can act.</summary>
+    public const string ReadyLine = "Ready to play";
+
     private const float ShareOfDisplay = 0.92f;
     private const int TallestFirstSize = 1100;
     private const int ShortestSize = 480;

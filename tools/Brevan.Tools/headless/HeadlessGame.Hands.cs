@@ -7,6 +7,9 @@ public sealed partial class HeadlessGame
 {
     private const int LongestWait = 20 * Stage.FramesPerSecond;
 
+    /// <summary>Runs each press; a benchmark puts its stopwatch here.</summary>
+    public Action<Action> AroundPress { get; set; } = press => press();
+
     /// <summary>The buttons that could be pressed now, in painting order. A long list has only its rows in view.</summary>
     public List<Button> Buttons => [.. Reachable<Button>().Where(button => button.Interactable)];
 
@@ -82,7 +85,7 @@ public sealed partial class HeadlessGame
     {
         // The game takes one press a frame.
         Tick();
-        button.Press();
+        AroundPress(() => button.Press());
         Settle();
     }
 

@@ -38,14 +38,20 @@ public sealed partial class HeadlessGame
         }
     }
 
+    /// <summary>Keeps illness and old age away for the coming year.</summary>
+    public void KeepHealthy()
+    {
+        (Me.Health, Me.DeathProbability) = (100, -1000);
+        Me.Sicks.Clear();
+    }
+
     /// <summary>Lives on to an age in good health, with every dialog on the way closed unanswered.</summary>
     public void GrowTo(int age)
     {
         Panel.HideAllPanel();
         while (Me.Age < age && !IsDead)
         {
-            (Me.Health, Me.DeathProbability) = (100, -1000);
-            Me.Sicks.Clear();
+            KeepHealthy();
             EventTimeline.Instance().GrowUp();
             Dialog.CloseAll();
             Tick(2);

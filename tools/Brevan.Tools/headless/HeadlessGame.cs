@@ -129,6 +129,8 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Presses through the screens that lie over the main screen at start-up, as Enter would.</summary>
     private void EnterLife()
     {
+        while (LoadingPanel.Instance().Element.Active)
+            Tick();
         Settle();
         var overlays = GameCanvas.Instance().Overlays;
         while (

@@ -5,7 +5,7 @@ namespace Brevan;
 /// <summary>Covers the screen for a moment at start-up, then wipes away in a random direction.</summary>
 public sealed class LoadingPanel : SceneSingleton<LoadingPanel>
 {
-    private const float AnimTime = 0.3f;
+    private const float AnimTime = 0.1f;
     private const float WipeTime = 1;
 
     private readonly Picture m_LoadingImage = new() { Name = "BackImage", Fill = Theme.Ink };
@@ -49,6 +49,9 @@ public sealed class LoadingPanel : SceneSingleton<LoadingPanel>
         Element.BringToFront();
         Element.Active = Element.Modal = true;
         yield return Wait.Seconds(AnimTime);
+
+        // What the wipe uncovers can be used at once.
+        Element.Modal = false;
         yield return Tween.Run(Element, WipeTime, t => m_LoadingImage.FillAmount = 1 - t, Ease.InOut);
         Element.Active = false;
     }

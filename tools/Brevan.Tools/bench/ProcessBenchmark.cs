@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Brevan.Desktop;
+
+namespace Brevan.Tools;
+
+/// <summary>
+/// The published program beside an empty window of the same libraries: launch, memory and idling. It publishes both,
+/// which needs bash, and opens them on the display, or on SDL's dummy one when there is none.
+/// </summary>
+public sealed class ProcessBenchmark : IBenchmark
+{
+    private const int Launches = 7;
+
+    private static readonly TimeSpan s_Rest = TimeSpan.FromSeconds(5);
+
+    public IEnumerable<(string, double)> Run()
+    {
+        var (game, empty) = (Publish("src/Brevan.Desktop"), Publish("tools/Brevan.EmptyWindow"));
+        var (gameMs, emptyMs) = (new List<double>(), new List<double>());
+        for (var launch = 0; launch < Launches; launch++)
+        {
+            Launch(game, (_, ms) => gameMs.Add(ms));
+            Launch(empty, (_, ms) => emptyMs.Add(ms));
+        }
+        var (start, emptyStart) = (Timing.Percentile(gameMs, 0.5), Timing.Percentile(emptyMs, 0.5));
+        yield return ("launchMs", start);
+        yield return ("emptyLaunchMs", emptyStart);
+        yield return ("launchRatio", start / emptyStart);
+
+        double memory = 0,
+            emptyMemory = 0,
+            idle = 0;
+        Launch(empty, (process, _) => emptyMemory = Rest(process).Mb);
+        Launch(game, (process, _) => (memory, idle) = Rest(process));
+        yield return ("memoryAtStartMb", memory);
+        yield return ("emptyMemoryMb", emptyMemory);
+        yield return ("memoryAtStartRatio", memory / emptyMemory);
+        yield return ("idlePercentOfACore", idle);
+    }
+
+    private static (double Mb, double CpuPercent) Rest(Process process)
+    {
+        Thread.Sleep(s_Rest);
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(s_Rest);
+        process.Refresh();
+        return (process.WorkingSet64 / 1e6, (process.TotalProcessorTime - before) / s_Rest * 100);
+    }
+
+    private static string Publish(string project)
+    {
+        var name = Path.GetFileName(project);
+        var output = Path.Combine(Repository.Root, "artifacts", "bench", name);
+        var runtime = RuntimeInformation.RuntimeIdentifier;
+        var script = new ProcessStartInfo("bash", ["tools/publish.sh", runtime])
+        {
+            WorkingDirectory = Repository.Root,
+            RedirectStandardOutput = true,
+            Environment = { ["PROJECT"] = project, ["OUT"] = output },
+        };
+        using var publishing = Process.Start(script)!;
+        var printed = publishing.StandardOutput.ReadToEnd();
+        publishing.WaitForExit();
+        return publishing.ExitCode == 0
+            ? Path.Combine(output, runtime, name)
+            : throw new InvalidOperationException(printed);
+    }
+
+    /// <summary>Starts a program on a fresh data directory, and hands it over with the time until it was ready.</summary>
+    private static void Launch(string program, Action<Process, double> whenReady)
+    {
+        var data = Directory.CreateTempSubdirectory("brevan-bench");
+        var log = Path.Combine(data.FullName, "Brevan.log");
+        var start = new ProcessStartInfo(program, ["--data", data.FullName]);
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
+
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        while (!File.Exists(log) || !ReadShared(log).Contains(Window.ReadyLine))
+        {
+            if (process.WaitForExit(2))
+                throw new InvalidOperationException($"{program} ended before it was ready.");
+        }
+        whenReady(process, clock.Elapsed.TotalMilliseconds);
+        process.Kill();
+        process.WaitForExit();
+        data.Delete(recursive: true);
+    }
+
+    private static string ReadShared(string file)
+    {
+        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}
