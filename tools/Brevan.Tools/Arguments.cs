@@ -11,6 +11,9 @@ public sealed class Arguments(string[] words)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>The word right after the command's name, unless that is an option.</summary>
+    public string? Subject => words is [[not '-', ..] first, ..] ? first : null;
+
     public bool Has(string option) => words.Contains(option);
 
     public string? Text(string option)

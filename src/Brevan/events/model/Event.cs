@@ -1,7 +1,7 @@
 namespace Brevan;
 
 /// <summary>What one node of a story says, asks of the player and does. Its texts are shown as stored.</summary>
-public sealed class Event
+public sealed record Event
 {
     /// <summary>The dialog's title. For a child also its button's label, which groups alternative outcomes.</summary>
     public string Title { get; init; } = "";
