@@ -40,7 +40,7 @@ public static class KnownForests
 
     /// <summary>The forests that must tell a story to whoever draws from them.</summary>
     public static IReadOnlyList<string> Forced { get; } =
-        ["Active", "Arrest", "Examination", "Alchemist", "Riot", "PrisonBreak"];
+    ["Active", "Arrest", "Examination", "Alchemist", "Riot", "PrisonBreak"];
 
     /// <returns>Null for a forest that nothing draws from.</returns>
     public static Situation? SituationOf(string forest) =>

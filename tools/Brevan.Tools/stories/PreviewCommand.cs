@@ -9,10 +9,15 @@ public sealed class PreviewCommand : ICommand
     public bool Run(Arguments arguments)
     {
         var id = arguments.Subject ?? throw new UsageException("preview needs the id of a story.");
-        var folder = Directory.CreateDirectory(arguments.Text("--out") ?? throw new UsageException("preview needs --out DIR."));
+        var folder = Directory.CreateDirectory(
+            arguments.Text("--out") ?? throw new UsageException("preview needs --out DIR.")
+        );
         var language = arguments.Choice("--language", SystemLanguage.ChineseSimplified);
         var tree =
-            ForestSource.All(HeadlessGame.Content, language).SelectMany(forest => forest.Trees).FirstOrDefault(tree => tree.Key == id)
+            ForestSource
+                .All(HeadlessGame.Content, language)
+                .SelectMany(forest => forest.Trees)
+                .FirstOrDefault(tree => tree.Key == id)
             ?? throw new UsageException($"No story has the id {id}, or it has a fault: run the stories command.");
 
         using var game = HeadlessGame.Start(language: language);

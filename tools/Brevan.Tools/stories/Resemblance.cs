@@ -19,7 +19,9 @@ public static class Resemblance
 
     private static HashSet<int> Pairs(Event root)
     {
-        var letters = (root.Content == "" ? root.HistoryDescription : root.Content).Where(char.IsLetterOrDigit).ToList();
+        var letters = (root.Content == "" ? root.HistoryDescription : root.Content)
+            .Where(char.IsLetterOrDigit)
+            .ToList();
         return [.. letters.Zip(letters.Skip(1), (first, second) => first << 16 | second)];
     }
 

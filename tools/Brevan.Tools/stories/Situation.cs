@@ -62,15 +62,23 @@ public readonly record struct Situation(int Youngest, int Oldest = Situation.Old
                     ParentOption.Father => Fact.Father,
                     _ => Fact.None,
                 },
-            (nameof(Condition.HasLover) or nameof(Condition.AgeGenderLover) or nameof(Condition.AgeGenderLooksLover), [.., Bool has]) =>
-                has == Bool.True ? Fact.Partner : Fact.Single,
+            (
+                nameof(Condition.HasLover)
+                    or nameof(Condition.AgeGenderLover)
+                    or nameof(Condition.AgeGenderLooksLover),
+                [.., Bool has]
+            ) => has == Bool.True ? Fact.Partner : Fact.Single,
             (nameof(Condition.LoverGender), _) => Fact.Partner,
             (nameof(Condition.RelationShipJudge), [LoveAppellation.Friend]) => Fact.Partner | Fact.GoingOut,
             (nameof(Condition.RelationShipJudge), [LoveAppellation.Wedding]) => Fact.Partner | Fact.Engaged,
             (nameof(Condition.RelationShipJudge), [LoveAppellation.Married]) => Fact.Partner | Fact.Married,
             (nameof(Condition.DatingGender), [Gender gender]) => Dates(gender),
-            (nameof(Condition.HasChild) or nameof(Condition.AgeAndChild) or nameof(Condition.AgeGenderChild), [.., Bool.True]) =>
-                Fact.Child,
+            (
+                nameof(Condition.HasChild)
+                    or nameof(Condition.AgeAndChild)
+                    or nameof(Condition.AgeGenderChild),
+                [.., Bool.True]
+            ) => Fact.Child,
             (nameof(Condition.IsPregnant), _) => Fact.Pregnant,
             (nameof(Condition.IsLigation), [Bool.False]) => Fact.Fertile,
             (nameof(Condition.IsEmployed), _) or (nameof(Condition.IsMilitary), [Bool.False]) => Fact.Civilian,

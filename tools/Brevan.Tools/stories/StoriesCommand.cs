@@ -4,7 +4,8 @@ namespace Brevan.Tools;
 public sealed class StoriesCommand : ICommand
 {
     public string Name => "stories";
-    public string Usage => "[PATH] [--json]  Checks the stories of a file or folder and counts their choices and sequels.";
+    public string Usage =>
+        "[PATH] [--json]  Checks the stories of a file or folder and counts their choices and sequels.";
 
     public bool Run(Arguments arguments)
     {
@@ -39,7 +40,12 @@ public sealed class StoriesCommand : ICommand
             .ToList();
 
         arguments.Print(
-            new { errors = problems.Count, problems, forests },
+            new
+            {
+                errors = problems.Count,
+                problems,
+                forests,
+            },
             [
                 .. problems,
                 .. forests.Select(count =>
@@ -52,13 +58,16 @@ public sealed class StoriesCommand : ICommand
         return problems.Count == 0;
     }
 
-    private static List<Node> Options(Node node) => [.. node.Children.Distinct().Where(child => child.Data.How != How.Until)];
+    private static List<Node> Options(Node node) =>
+        [.. node.Children.Distinct().Where(child => child.Data.How != How.Until)];
 
     private static bool IsChoice(Node node) =>
         node.Data.EventShowWay == ShowWay.Dialog && Options(node).DistinctBy(option => option.Data.Title).Count() > 1;
 
     private static bool IsChancy(Node node) =>
-        Options(node).GroupBy(option => option.Data.Title).Any(group => group.Count() > 1 || group.First().Data.How == How.If);
+        Options(node)
+            .GroupBy(option => option.Data.Title)
+            .Any(group => group.Count() > 1 || group.First().Data.How == How.If);
 
     private static bool ComesBack(Node node) =>
         node.Data.How == How.Until || node.Data.Results.Exists(result => result.MethodName == nameof(Influence.AddTag));

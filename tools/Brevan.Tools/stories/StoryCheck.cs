@@ -59,16 +59,25 @@ public sealed class StoryCheck : IContentCheck
         foreach (var same in trees.GroupBy(tree => tree.Identity))
         {
             foreach (var tree in same.Skip(1))
-                store.Report(tree.Root.Source!, $"saves cannot tell this id from {same.First().Key} in {same.First().Root.Source!.File}");
+                store.Report(
+                    tree.Root.Source!,
+                    $"saves cannot tell this id from {same.First().Key} in {same.First().Root.Source!.File}"
+                );
         }
     }
 
     private static void CheckTags(ContentStore store, List<Node> nodes)
     {
-        var given = nodes.SelectMany(node => node.Data.Results).SelectMany(result => result.Parameters!).OfType<TagPara>().ToHashSet();
+        var given = nodes
+            .SelectMany(node => node.Data.Results)
+            .SelectMany(result => result.Parameters!)
+            .OfType<TagPara>()
+            .ToHashSet();
         foreach (var node in nodes)
         {
-            foreach (var tag in node.Data.ConditionMethods!.SelectMany(test => test.Para!).OfType<TagPara>().Except(given))
+            foreach (
+                var tag in node.Data.ConditionMethods!.SelectMany(test => test.Para!).OfType<TagPara>().Except(given)
+            )
                 store.Report(node.Source!, $"no story gives the tag \"{tag.Value}\"");
         }
     }

@@ -27,20 +27,27 @@ public sealed class StoryRules(ContentStore store)
         if (data.How == How.Until)
             (known, hasHistory) = (known.YearsLater(), false);
         known = data.ConditionMethods!.Aggregate(known, (sofar, condition) => sofar.Given(condition));
-        if (!known.IsPossible || (data.How == How.Until && known is { Youngest: 15, Oldest: 15 } or { Youngest: 18, Oldest: 18 }))
+        if (
+            !known.IsPossible
+            || (data.How == How.Until && known is { Youngest: 15, Oldest: 15 } or { Youngest: 18, Oldest: 18 })
+        )
         {
             store.Report(node.Source!, "no player can be of that age here");
             return;
         }
 
-        var faults = data.ConditionMethods!.Select(condition => Misuse(condition, node, known)).OfType<string>().ToList();
+        var faults = data.ConditionMethods!.Select(condition => Misuse(condition, node, known))
+            .OfType<string>()
+            .ToList();
         var before = known;
         foreach (var result in data.Results)
         {
             faults.AddRange(m_Results.Faults(result, known));
             known = known.After(result);
         }
-        hasHistory |= data.HistoryDescription != "" || data.Results.Exists(result => s_WriteTheirOwnHistory.Contains(result.MethodName));
+        hasHistory |=
+            data.HistoryDescription != ""
+            || data.Results.Exists(result => s_WriteTheirOwnHistory.Contains(result.MethodName));
         faults.AddRange(ShapeFaults(node, hasHistory));
         faults.ForEach(fault => store.Report(node.Source!, fault));
 
@@ -52,7 +59,8 @@ public sealed class StoryRules(ContentStore store)
     private static string? Misuse(ConditionMethod condition, Node node, Situation known) =>
         (condition.Name, condition.Para) switch
         {
-            _ when Vocabulary.Conditions.Find(condition.Name)!.IsDefined(typeof(UserDataAttribute)) && !KnowsTheChild(node) =>
+            _ when Vocabulary.Conditions.Find(condition.Name)!.IsDefined(typeof(UserDataAttribute))
+                    && !KnowsTheChild(node) =>
                 $"{condition.Name} works only in the Child forest, on a story and its first options",
             (nameof(Condition.IsJob), _) when !known.KnowsAny(Fact.Civilian) =>
                 "IsJob needs IsEmployed, or a soldier's rank may pass for the job",
@@ -83,7 +91,10 @@ public sealed class StoryRules(ContentStore store)
             yield return "Dead writes no history line, so its node needs one";
 
         var groups = node.Children.GroupBy(child => child.Data.Title).SkipLast(1);
-        if (data.EventShowWay == ShowWay.HistoryRecord && groups.Any(group => group.Any(child => child.Data.How != How.If)))
+        if (
+            data.EventShowWay == ShowWay.HistoryRecord
+            && groups.Any(group => group.Any(child => child.Data.How != How.If))
+        )
             yield return "a node without a text follows only its first option or sequel, so the rest are never reached";
     }
 }

@@ -7,7 +7,8 @@ namespace Brevan.Tools;
 public sealed class VocabularyCommand : ICommand
 {
     public string Name => "vocabulary";
-    public string Usage => "[WORD] [--json]  Lists conditions, results and the keys that they take, or those with WORD.";
+    public string Usage =>
+        "[WORD] [--json]  Lists conditions, results and the keys that they take, or those with WORD.";
 
     public bool Run(Arguments arguments)
     {
@@ -24,7 +25,12 @@ public sealed class VocabularyCommand : ICommand
             .Where(Matches)
             .ToList();
         arguments.Print(
-            new { conditions, results, keys },
+            new
+            {
+                conditions,
+                results,
+                keys,
+            },
             [
                 .. Section("Conditions (a comparison is 18.., ..17, 5, 24..45 or outside 10..20)", conditions),
                 .. Section("Results (a text is a pair, [中文, English])", results),
@@ -51,8 +57,9 @@ public sealed class VocabularyCommand : ICommand
     private static string Placeholder(ParameterInfo parameter) =>
         parameter.ParameterType switch
         {
-            var type when type == typeof(Condition.Expression) =>
-                parameter.Name is "e" or "expression" ? "<comparison>" : $"<{parameter.Name} comparison>",
+            var type when type == typeof(Condition.Expression) => parameter.Name is "e" or "expression"
+                ? "<comparison>"
+                : $"<{parameter.Name} comparison>",
             var type when type == typeof(int) => $"<{parameter.Name}>",
             var type when type == typeof(Vector2Int) => $"<{parameter.Name} from..to>",
             var type when type == typeof(string) => $"<{parameter.Name} text>",
@@ -64,7 +71,8 @@ public sealed class VocabularyCommand : ICommand
         : type == typeof(TagPara) ? "<tag>"
         : type == typeof(StockTrend) ? "{a trend, written as in StockMarketDatabase}"
         : type == typeof(JobParaList) ? "[<Company or Job key>, ...]"
-        : PickReader.RowTypes.TryGetValue(type, out var rows) ? $"<{string.Join(" or ", rows.Select(row => row.Name))} key>"
+        : PickReader.RowTypes.TryGetValue(type, out var rows)
+            ? $"<{string.Join(" or ", rows.Select(row => row.Name))} key>"
         : $"[{Placeholder(type.GenericTypeArguments[0])}, ...]";
 
     /// <summary>One line for each parent row, or for each row of a kind that has no parent.</summary>
@@ -78,6 +86,8 @@ public sealed class VocabularyCommand : ICommand
             .Rows(type)
             .Where(row => row.Key is not null)
             .GroupBy(row => row.Parent ?? row)
-            .Select(rows => $"{type.Name}{(rows.Key.Type == type ? "" : $" of {rows.Key.Key}")}: {string.Join(", ", rows.Select(Named))}");
+            .Select(rows =>
+                $"{type.Name}{(rows.Key.Type == type ? "" : $" of {rows.Key.Key}")}: {string.Join(", ", rows.Select(Named))}"
+            );
     }
 }
