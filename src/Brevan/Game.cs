@@ -15,9 +15,11 @@ public sealed class Game : IDisposable
         Host.Current = host;
         var game = new Game();
         GameCanvas.BeforeFirstScreen(configuration);
-        GameCanvas.Instance().StartUp();
-        HistoryRecord.Restore();
-        LoadingPanel.Instance().ShowLoading();
+        // The start screen carries the title too, and one title screen is enough.
+        if (StartLifeCanvas.IsDue)
+            LoadMainScreen();
+        else
+            EnterGame.Show(LoadMainScreen);
         return game;
     }
 
@@ -32,5 +34,12 @@ public sealed class Game : IDisposable
     {
         Stage.Dispose();
         SingleInstances.DiscardAll();
+    }
+
+    private static void LoadMainScreen()
+    {
+        GameCanvas.Instance().StartUp();
+        HistoryRecord.Restore();
+        LoadingPanel.Instance().ShowLoading();
     }
 }

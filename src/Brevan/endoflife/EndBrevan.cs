@@ -15,7 +15,8 @@ public sealed partial class EndBrevan : SceneSingleton<EndBrevan>
     /// <summary>Returns to the moment at which this life was begun or inherited.</summary>
     public void Rebirth()
     {
-        var restore = LocalSave.ReadTogether(
+        // The backups before these belong to another life.
+        var restore = LocalSave.ReadLatest(
             ("PersonCollection_Backup", typeof(PersonCollection)),
             ("UserInfo_Backup", typeof(UserInfo))
         );

@@ -138,6 +138,7 @@ public sealed partial class HeadlessGame : IDisposable
                 is { } onward
         )
             Press(onward);
+        NewGuideManager.Instance().Dismiss();
     }
 
     private void Record(string text, string stackTrace, LogKind kind)

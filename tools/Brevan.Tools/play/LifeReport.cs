@@ -10,6 +10,8 @@ public sealed record LifeReport(int Seed)
     public bool Graduated { get; set; }
     public bool Married { get; set; }
     public int Children { get; set; }
+    public int Generations { get; set; }
+    public int Rebirths { get; set; }
     public string? Stuck { get; set; }
     public List<string> Errors { get; init; } = [];
     public HashSet<string> Untranslated { get; init; } = [];

@@ -16,6 +16,9 @@ public static class Lifetime
                 new WildPlayer(game, watcher.Look).Live(options.UntilAge);
             else
                 new SteadyPlayer(game, watcher.Look).Live(options.UntilAge);
+            var dynasty = new Dynasty(game, watcher.Look);
+            dynasty.Live(options.Generations);
+            (report.Generations, report.Rebirths) = (dynasty.Generations, dynasty.Rebirths);
             game.Quit();
         }
         catch (StuckException stuck)

@@ -13,7 +13,7 @@ public sealed class PlayCommand : ICommand
     public string Name => "play";
 
     public string Usage =>
-        "--lives N --seed S [--language L] [--style steady|wild] [--adult] [--data DIR] [--until-age A] [--history] [--unseen] [--jobs J]"
+        "--lives N --seed S [--language L] [--style steady|wild] [--adult] [--data DIR] [--until-age A] [--generations G] [--history] [--unseen] [--jobs J]"
         + ": plays lives by pressing the real buttons.";
 
     public bool Run(Arguments arguments)
@@ -29,6 +29,7 @@ public sealed class PlayCommand : ICommand
         {
             Data = arguments.Text("--data"),
             UntilAge = arguments.Number("--until-age", int.MaxValue),
+            Generations = arguments.Number("--generations", 1),
             History = arguments.Has("--history"),
         };
 

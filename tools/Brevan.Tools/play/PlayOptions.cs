@@ -13,6 +13,9 @@ public sealed record PlayOptions(
     /// <summary>Stops and saves at this age instead of playing to the end.</summary>
     public int UntilAge { get; init; } = int.MaxValue;
 
+    /// <summary>Goes on after death, as heirs and by rebirth, until the family has had this many players.</summary>
+    public int Generations { get; init; } = 1;
+
     /// <summary>Puts the life's history into its report.</summary>
     public bool History { get; init; }
 }

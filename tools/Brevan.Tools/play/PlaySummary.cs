@@ -15,6 +15,8 @@ public sealed class PlaySummary(List<LifeReport> reports)
     public int Errors => reports.Sum(life => life.Errors.Count);
     public int Stuck => reports.Count(life => life.Stuck != null);
     public int Untranslated => reports.SelectMany(life => life.Untranslated).Distinct().Count();
+    public int FewestGenerations => reports.Min(life => life.Generations);
+    public int Rebirths => reports.Sum(life => life.Rebirths);
     public long MedianDeathAge => Percentile(life => life.Age, 0.5);
     public double DiedUnder18 => Share(life => life.Age < 18);
     public double SawPrison => Share(life => life.SawPrison);
@@ -77,6 +79,7 @@ public sealed class PlaySummary(List<LifeReport> reports)
             $"{Lives} lives: {Errors} errors, {Stuck} stuck, {Untranslated} untranslated",
             $"median death age {MedianDeathAge}; {DiedUnder18:P1} died under 18; {SawPrison:P1} saw prison",
             $"{Graduated:P0} graduated, {Married:P0} married, {HadChildren:P0} had children",
+            $"every family had at least {FewestGenerations} generations, with {Rebirths} rebirths in all",
             $"final money (10th, 50th, 90th percentile): {string.Join(", ", FinalMoney.Select(Widgets.Money))}",
             $"a story in {YearsWithAStory:P0} of years; {TreesSeen} of {Trees} trees seen; shared stories {SharedStories}",
             $"panels never opened: {string.Join(", ", PanelsNeverOpened.DefaultIfEmpty("none"))}",

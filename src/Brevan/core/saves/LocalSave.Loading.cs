@@ -30,6 +30,13 @@ public static partial class LocalSave
         return previous;
     }
 
+    /// <summary>As <see cref="ReadTogether"/>, for records whose previous save would be no substitute.</summary>
+    public static Func<object[]>? ReadLatest(params (string Name, Type Type)[] records)
+    {
+        TryOnDisk(Folder.Recover);
+        return ReadSet(records, Folder.Latest, out _);
+    }
+
     private static Func<object[]>? ReadSet(
         (string Name, Type Type)[] records,
         Func<string, string> locate,

@@ -53,12 +53,7 @@ public sealed class Intermission : Component
                 Gap = 44,
                 Children =
                 [
-                    new Picture(Sprite.Icon("teacup-without-handle"), 300)
-                    {
-                        Fill = Theme.Paper,
-                        Radius = 150,
-                        Padding = 52,
-                    },
+                    Teacup(),
                     new Label(saying)
                     {
                         Size = Theme.LargeText,
@@ -72,6 +67,22 @@ public sealed class Intermission : Component
         var skip = Element.Add(Widgets.IconButton("x", () => End(m_Skipped), Theme.Paper));
         (skip.AlignX, skip.AlignY, skip.Margin, skip.Shortcut) = (Align.End, Align.Start, 16, Shortcut.Back);
         Tween.Run(Element, Seconds, t => progress.Value = t, Ease.Linear, () => End(m_Watched));
+    }
+
+    /// <summary>A cup, with a leaf fluttering round it.</summary>
+    private static Element Teacup()
+    {
+        var leaf = new Picture(Sprite.Icon("leaf-fluttering-in-wind"), 56) { AlignY = Align.Start };
+        leaf.AddComponent(new Rotation());
+        var orbit = new Element { Children = [leaf] };
+        orbit.AddComponent(new Rotation2D { Speed = -2 });
+        var cup = new Picture(Sprite.Icon("teacup-without-handle"), 300)
+        {
+            Fill = Theme.Paper,
+            Radius = 150,
+            Padding = 52,
+        };
+        return new Element { Square = 430, Children = [cup, orbit] };
     }
 
     private void End(Action? report)

@@ -26,10 +26,8 @@ public sealed partial class GameCanvas
         LoadRecords();
 
         var player = PlayerGuid.Instance;
-        if (player.RebornCount == 0 || player.LastVersionCode != AppConfigure.VersionCode)
-        {
-            // TODO(menus): show the start screen (UserInfo.HasInstance() tells here whether a life was saved)
-        }
+        if (StartLifeCanvas.IsDue)
+            StartLifeCanvas.Show();
         player.LastVersionCode = AppConfigure.VersionCode;
         Host.Current.Audio.Paused = player.IsMute;
 

@@ -88,8 +88,7 @@ public sealed partial class PlayerInfo : SceneSingleton<PlayerInfo>
                     Widgets.WithClick(portrait),
                     new Column { Grow = 1, Children = [m_Name, occupation] },
                     Widgets.WithClick(purse),
-                    // TODO(menus): open the settings
-                    Widgets.IconButton("menu", null, Color.White, size: 80),
+                    Widgets.IconButton("menu", Panel.Open<SettingPanel>, Color.White, size: 80),
                 ],
             }
         );

@@ -1,0 +1,43 @@
+namespace Brevan.Tools;
+
+/// <summary>Plays one family down its generations, by the buttons that follow a death.</summary>
+public sealed class Dynasty(HeadlessGame game, Action? look = null)
+{
+    private const int MostRebirths = 40;
+
+    public int Generations { get; private set; } = 1;
+    public int Rebirths { get; private set; }
+
+    /// <summary>From a death, lives on as the first heir each time, and lives a life again when it leaves none.</summary>
+    public void Live(int generations)
+    {
+        while (game.IsDead && Generations < generations && Rebirths < MostRebirths)
+        {
+            OpenChoice();
+            if (game.Me.Successors() is [var heir, ..])
+            {
+                game.Press(L.Format("成为{0}", heir.Name));
+                Generations++;
+            }
+            else
+            {
+                game.Press("重生");
+                Rebirths++;
+            }
+            new SteadyPlayer(game, look).Live();
+        }
+    }
+
+    private void OpenChoice()
+    {
+        game.Settle();
+        for (var presses = 0; !game.TryPress("新人生"); presses++)
+        {
+            var buttons = game.Buttons;
+            if (buttons.Count == 0 || presses > 100)
+                throw new StuckException(game);
+            game.Press(buttons.Find(button => button.Shortcut is Shortcut.Back or Shortcut.Any) ?? buttons[0]);
+            look?.Invoke();
+        }
+    }
+}
