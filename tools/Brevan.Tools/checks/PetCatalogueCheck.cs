@@ -39,6 +39,7 @@ internal sealed class PetCatalogueCheck : IContentCheck
             File,
             $"two categories share a name in {language}"
         );
+        var profanity = check.Store.Load<ProfanityList>("Config/Profanity");
         foreach (var category in categories)
         {
             check.Require(
@@ -46,7 +47,11 @@ internal sealed class PetCatalogueCheck : IContentCheck
                 File,
                 $"{category.Name} needs species, ways to play and nicknames"
             );
-            foreach (var name in category.PetNickName.Where(name => name.Length is 0 or > LongestNickName))
+            foreach (
+                var name in category.PetNickName.Where(name =>
+                    name.Length is 0 or > LongestNickName || profanity?.Matches(name) == true
+                )
+            )
                 check.Report(File, $"the naming dialog would refuse the nickname '{name}'");
             foreach (
                 var way in category.AccompanyWay.Where(way => way.Contains("you", StringComparison.OrdinalIgnoreCase))
