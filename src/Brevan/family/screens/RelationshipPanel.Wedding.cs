@@ -26,7 +26,7 @@ public sealed partial class RelationshipPanel
             .Line(L.GetString("婚期将至"))
             .Line(L.GetString("计划你的婚礼内容"))
             .Line(L.GetString("选择结婚地点："))
-            .Dropdown(PlaceOfMarriage.Select(place => L.GetString(place.Name)), out var venue)
+            .Dropdown(PlaceOfMarriage.Select(place => L.GetString(place.Name).Capitalised()), out var venue)
             .Line(L.GetString("选择度蜜月地点："))
             .Dropdown(destinations.Select(place => place.Name), out var honeymoon)
             .Option(

@@ -28,6 +28,11 @@ public sealed class FamilyHabit : IHabit
         var me = game.Me;
         switch (me.Lover)
         {
+            case null when game.Random.Next(2) == 0:
+                game.Press("活动");
+                game.Press("爱情");
+                game.Press("约会");
+                break;
             case null:
                 game.Press("关系");
                 game.Press("相亲");
