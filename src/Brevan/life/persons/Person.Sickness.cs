@@ -17,7 +17,11 @@ public sealed partial class Person
             return;
         if (sick is null)
         {
-            Dialog.ShowResultDialog(name.Capitalised(), L.GetString("你得了一种罕见的未知疾病，需要去医院看看"), Display.AddLast);
+            Dialog.ShowResultDialog(
+                name.Capitalised(),
+                L.GetString("你得了一种罕见的未知疾病，需要去医院看看"),
+                Display.AddLast
+            );
             return;
         }
         UserInfo.Instance.SickCount++;
