@@ -129,8 +129,6 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Presses through the screens that lie over the main screen at start-up, as Enter would.</summary>
     private void EnterLife()
     {
-        while (LoadingPanel.Instance().Element.Active)
-            Tick();
         Settle();
         var overlays = GameCanvas.Instance().Overlays;
         while (
@@ -138,6 +136,10 @@ public sealed partial class HeadlessGame : IDisposable
                 is { } onward
         )
             Press(onward);
+
+        // The loading overlay only starts once the launch screen has been left.
+        while (LoadingPanel.Instance().Element.Active)
+            Tick();
         NewGuideManager.Instance().Dismiss();
     }
 

@@ -5,6 +5,7 @@ public sealed record LifeReport(int Seed)
 {
     public int Age { get; set; }
     public long Money { get; set; }
+    public long Pay { get; set; }
     public int StoryYears { get; set; }
     public bool SawPrison { get; set; }
     public bool Graduated { get; set; }

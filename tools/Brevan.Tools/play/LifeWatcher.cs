@@ -39,6 +39,8 @@ internal sealed class LifeWatcher(HeadlessGame game, PlayOptions options, LifeRe
     private void NoteFacts()
     {
         var (player, me) = (game.Player, game.Me);
+        if (me.Age > report.Age)
+            report.Pay += player.IncomeDictionary.GetValueOrDefault(L.GetString("年薪"));
         (report.Age, report.Children) = (me.Age, me.Children.Count);
         report.SawPrison |= me.LifeStatus == LifeStatus.Prison;
         (report.Graduated, report.Married) = (player.isGraduate, player.WhetherMarried);

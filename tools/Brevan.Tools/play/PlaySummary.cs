@@ -29,6 +29,19 @@ public sealed class PlaySummary(List<LifeReport> reports)
     /// <summary>The last balance of the poorest tenth, the median life and the richest tenth.</summary>
     public long[] FinalMoney => [.. ((double[])[0.1, 0.5, 0.9]).Select(share => Percentile(life => life.Money, share))];
 
+    /// <summary>The mean of all salary earned in a life that reached 60: without a degree, then with one.</summary>
+    public long[] LifetimePay =>
+        [
+            .. ((bool[])[false, true]).Select(graduated =>
+                (long)
+                    reports
+                        .Where(life => life.Age >= 60 && life.Graduated == graduated)
+                        .Select(life => life.Pay)
+                        .DefaultIfEmpty()
+                        .Average()
+            ),
+        ];
+
     public int Trees => m_AllTrees.Count;
     public int TreesSeen => m_LivesByTree.Count;
 
@@ -81,6 +94,7 @@ public sealed class PlaySummary(List<LifeReport> reports)
             $"{Graduated:P0} graduated, {Married:P0} married, {HadChildren:P0} had children",
             $"every family had at least {FewestGenerations} generations, with {Rebirths} rebirths in all",
             $"final money (10th, 50th, 90th percentile): {string.Join(", ", FinalMoney.Select(Widgets.Money))}",
+            $"lifetime pay (school leavers, graduates): {string.Join(", ", LifetimePay.Select(Widgets.Money))}",
             $"a story in {YearsWithAStory:P0} of years; {TreesSeen} of {Trees} trees seen; shared stories {SharedStories}",
             $"panels never opened: {string.Join(", ", PanelsNeverOpened.DefaultIfEmpty("none"))}",
             .. listUnseen ? TreesNeverSeen.Select(tree => "never seen: " + tree) : [],

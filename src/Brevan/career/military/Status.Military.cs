@@ -79,12 +79,12 @@ public sealed partial class Status
         if (random.Next(100) < DesertionEscapePercent)
         {
             user.isLeaveMilitarySuccess = true;
-            Report(L.GetString("逃役"), L.GetString("你逃役成功了"), L.GetString("我逃役了"));
+            Report(DesertionTitle, L.GetString("你逃役成功了"), L.GetString("我逃役了"));
             LeaveJob();
         }
         else
         {
-            Report(L.GetString("逃役"), L.GetString("逃役失败，被抓入狱"), L.GetString("我逃役失败了，被抓入狱"));
+            Report(DesertionTitle, L.GetString("逃役失败，被抓入狱"), L.GetString("我逃役失败了，被抓入狱"));
             Prison.Instance().EnterPrison(DesertionSentence, L.GetString("逃役"));
         }
         user.UpdateMoral(-random.Next(s_DesertionMoralCost.X, s_DesertionMoralCost.Y));

@@ -33,7 +33,8 @@ public sealed class EducationPanel : ListPanel
         Utility.Random.TheSameValueInSameYearRandomArray(universities, universities.Length);
         return universities.Select(university => new ListRow(university.Icon, university.Name, () => Choose(university))
         {
-            Detail = L.Format("分数线：{0}分", university.RequiredScore),
+            Note = L.Format("分数线：{0}分", university.RequiredScore),
+            Detail = string.Join(" · ", university.Majors).Replace(L.GetString("专业"), ""),
             GrayIcon = !Admits(university),
         });
     }

@@ -9,6 +9,10 @@ public sealed class JobPanel : ListPanel
 
     protected override string Title => L.GetString("找工作");
 
+    /// <summary>Just above the best offer within reach, which may be far down.</summary>
+    protected override int FirstRow =>
+        Math.Max(0, m_JobInstances.FindIndex(offer => offer.WouldHire(UserInfo.Instance.Me)) - 2);
+
     public static string Caption(JobInstance offer) => L.Format("{0}({1})", offer.Job.Name, offer.Company);
 
     public static void ShowDialog(JobInstance offer) =>
@@ -30,8 +34,12 @@ public sealed class JobPanel : ListPanel
         let open = offer.WouldHire(UserInfo.Instance.Me)
         select new ListRow(offer.Job.Icon, Caption(offer), () => ShowDialog(offer))
         {
-            Detail = Utility.Text.FormatNumber(L.GetString("年薪：¥{0}"), offer.Salary),
+            Detail = Terms(offer),
             Value = open ? L.GetString("匹配") : null,
             GrayIcon = !open,
         };
+
+    private static string Terms(JobInstance offer) =>
+        Utility.Text.FormatNumber(L.GetString("年薪：¥{0}"), offer.Salary)
+        + (offer.Job.ExperienceRequirement is > 0 and var years ? " · " + L.Format("需{0}年经验", years) : "");
 }

@@ -10,7 +10,10 @@ public class MilitaryPanel : ListPanel
     protected virtual IEnumerable<Military> Branches => Database.Find<MilitaryDatabase>()?.Militarys ?? [];
 
     protected sealed override IEnumerable<ListRow> Rows() =>
-        Branches.Select(military => new ListRow(military.Icon, military.Name, () => ShowDialog(military)));
+        Branches.Select(military => new ListRow(military.Icon, military.Name, () => ShowDialog(military))
+        {
+            Detail = Utility.Text.FormatNumber(L.GetString("年薪：¥{0}"), military.MilitaryRanks[0].Salary),
+        });
 
     private void ShowDialog(Military military)
     {

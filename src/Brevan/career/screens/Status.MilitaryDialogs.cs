@@ -3,6 +3,9 @@ namespace Brevan;
 // The dialogs of a serving player.
 public sealed partial class Status
 {
+    // The word also names the crime in the middle of a sentence, so its translation begins in lower case.
+    private static string DesertionTitle => L.GetString("逃役").Capitalised();
+
     public void ShowMilitaryPanel()
     {
         if (Me.Career.CurrentJob is not { } record || record.GetValue<MilitaryRank>() is not { } rank)
@@ -15,7 +18,7 @@ public sealed partial class Status
             .Option(L.GetString("转调"), () => AskForTransfer(rank))
             .Option(L.GetString("退伍"), ResignMilitary);
         if (AppConfigure.R18)
-            dialog.Option(L.GetString("逃役"), LeaveMilitary);
+            dialog.Option(DesertionTitle, LeaveMilitary);
         dialog.Cancel(L.GetString("继续服役")).Queue();
     }
 
@@ -31,7 +34,7 @@ public sealed partial class Status
         Confirm(ArmyOptions(L.GetString("退役")), L.GetString("是否确定真的要退役"), SureResignMilitary);
 
     private void LeaveMilitary() =>
-        Confirm(ArmyOptions(L.GetString("逃役")), L.GetString("是否确定真的要逃役"), SureLeaveMilitary);
+        Confirm(ArmyOptions(DesertionTitle), L.GetString("是否确定真的要逃役"), SureLeaveMilitary);
 
     private static DialogBuilder ArmyOptions(string title) =>
         Dialog.Options(DialogStyle.Military, L.GetString("军队"), title);

@@ -12,6 +12,9 @@ public abstract class ListPanel : TitledPanel
 
     protected virtual string EmptyText => L.GetString("这里空空如也");
 
+    /// <summary>The row that the list opens at.</summary>
+    protected virtual int FirstRow => 0;
+
     /// <summary>Shows the present rows, keeping the place in the list.</summary>
     public void Refresh()
     {
@@ -50,6 +53,7 @@ public abstract class ListPanel : TitledPanel
             ],
         };
         Refresh();
+        m_List.ScrollTo(FirstRow);
         return new Column { Children = [m_Header, new Element { Grow = 1, Children = [m_List, m_Empty] }, m_Footer] };
     }
 

@@ -1,0 +1,122 @@
+namespace Brevan.Tools;
+
+/// <summary>What the job market, the universities and the army rely on in their tables.</summary>
+internal sealed class CareerCheck : IContentCheck
+{
+    private const string Companies = "tables/CompanyDatabase.yaml";
+    private const string Universities = "tables/UniversityDatabase.yaml";
+    private const string Militaries = "tables/MilitaryDatabase.yaml";
+    private const int RidersIndex = 61;
+    private const int RiderRungs = 5;
+    private const int MaxRungs = 127;
+
+    /// <summary>Parts of the names of the conditions that read the player, whoever they are tested on.</summary>
+    private static readonly string[] s_PlayerOnly = ["Money", "Score", "Socre", "Tag", "Prison"];
+
+    public void Run(CheckContext check)
+    {
+        var universities = check.Table<UniversityDatabase>().Universities;
+        CheckUniversities(check, universities);
+        CheckCompanies(
+            check,
+            check.Table<CompanyDatabase>().Companys,
+            [.. universities.SelectMany(each => each.Majors)]
+        );
+        CheckMilitaries(check, check.Table<MilitaryDatabase>().Militarys);
+
+        // Saved careers and persons hold these by their text.
+        foreach (var language in CheckContext.Languages)
+        {
+            var companies = check.Table<CompanyDatabase>(language).Companys;
+            Distinct(Companies, companies.SelectMany(each => each.CompanysName));
+            Distinct(Militaries, check.Table<MilitaryDatabase>(language).Militarys.Select(each => each.Name));
+            Distinct(
+                "tables/MajorDatabase.yaml",
+                check.Table<MajorDatabase>(language).Majors.Select(each => each.Name)
+            );
+        }
+
+        void Distinct(string file, IEnumerable<string> names)
+        {
+            foreach (var (name, _) in names.CountBy(name => name).Where(each => each.Value > 1))
+                check.Report(file, $"'{name}' is used twice");
+        }
+    }
+
+    private static void CheckUniversities(CheckContext check, List<University> universities)
+    {
+        check.Require(universities.Count > 0, Universities, "needs a university");
+        foreach (var each in universities)
+        {
+            check.Require(each.Years >= 1, Universities, $"{each.Name}: a course lasts a year at least");
+            check.Require(each.Majors.Count > 0, Universities, $"{each.Name}: needs a major");
+            check.Require(
+                each.RequiredScore is >= 0 and <= 100,
+                Universities,
+                $"{each.Name}: scores run from 0 to 100"
+            );
+        }
+    }
+
+    private static void CheckCompanies(CheckContext check, List<Company> companies, HashSet<string> taught)
+    {
+        check.Require(
+            companies.ElementAtOrDefault(RidersIndex)?.Jobs is { Count: RiderRungs } riders
+                && riders.TrueForAll(job => job.Name.Contains("骑手")),
+            Companies,
+            $"the ladder at index {RidersIndex} must be the {RiderRungs} riders"
+        );
+        check.Require(
+            companies.SelectMany(company => company.Jobs).Any(job => job is { Major: "", Conditions: [] }),
+            Companies,
+            "some job must be open to anyone"
+        );
+        foreach (var company in companies)
+        {
+            check.Require(
+                company is { CompanysName.Count: > 0, Jobs.Count: > 0 and <= MaxRungs },
+                Companies,
+                $"ladder {company.InstanceId} needs a brand and 1 to {MaxRungs} jobs"
+            );
+            foreach (var (rung, job) in company.Jobs.Index())
+            foreach (var fault in Faults(job, rung, taught))
+                check.Report(Companies, $"{company.NameCollection}{job.Name}: {fault}");
+        }
+    }
+
+    private static IEnumerable<string> Faults(Job job, int rung, HashSet<string> taught)
+    {
+        if (job.Salary.X <= 0 || job.Salary.Y < job.Salary.X)
+            yield return "the salary must run upwards from above 0";
+        if (job.PercentageIncreaseRange.X <= 0 || job.PercentageIncreaseRange.Y < job.PercentageIncreaseRange.X)
+            yield return "the raise must run upwards from above 0";
+        if (job.AskForRaiseSuccessRate is < 0 or > 100)
+            yield return "the success rate is a percentage";
+        if (job.Major != "" && !(job.Major.Contains("专业") && taught.Contains(job.Major)))
+            yield return $"no university teaches a major called {job.Major}";
+        if (rung > 0 && (job.Conditions.Count == 0 || job.ExperienceRequirement == 0))
+            yield return "an upper rung needs conditions and experience, since the market offers it to anyone";
+        foreach (var method in job.Conditions.Concat(job.DismissConditions))
+            if (s_PlayerOnly.Any((method.Name ?? "").Contains))
+                yield return $"{method.Name} reads the player, but jobs are tested on relatives too";
+    }
+
+    private static void CheckMilitaries(CheckContext check, List<Military> branches)
+    {
+        check.Require(branches.Count >= 2, Militaries, "a transfer needs two branches");
+        foreach (var each in branches)
+        {
+            check.Require(each.MilitaryRanks.Count <= MaxRungs, Militaries, $"{each.Name}: too many ranks");
+            check.Require(
+                each.MilitaryRanks.ElementAtOrDefault(Status.LowestTransferPosition - 1)?.Name == "下士",
+                Militaries,
+                $"{each.Name}: transfers open at the third rank, which the refusal calls 下士"
+            );
+            check.Require(
+                each.ConditionMethods.Exists(method => method.Name == nameof(Condition.IsAge)),
+                Militaries,
+                $"{each.Name}: needs an age condition, since enlistment has no test of its own"
+            );
+        }
+    }
+}
