@@ -1,11 +1,11 @@
 namespace Brevan.Tests;
 
 /// <summary>A host and an empty stage with no game on it, for the code that lies beneath the game.</summary>
-internal sealed class BareHost : TimeProvider, IAudio, ITextMeasurer, IHttp, IDevice, IDisposable
+internal sealed class BareHost : TimeProvider, IAudio, ITextMeasurer, IHttp, IDisposable
 {
     private static readonly ContentStore s_Content = new(Repository.Content);
 
-    public BareHost(IFiles? files = null, IAssetStore? assets = null, int seed = 1)
+    public BareHost(IFiles? files = null, IAssetStore? assets = null, int seed = 1, string locale = "zh-CN")
     {
         SingleInstances.DiscardAll();
         Files = files ?? new MemoryFiles();
@@ -18,7 +18,7 @@ internal sealed class BareHost : TimeProvider, IAudio, ITextMeasurer, IHttp, IDe
             Audio = this,
             Text = this,
             Http = this,
-            Device = this,
+            Device = new HeadlessDevice(locale),
         };
         Log.Message += OnMessage;
     }
@@ -30,9 +30,6 @@ internal sealed class BareHost : TimeProvider, IAudio, ITextMeasurer, IHttp, IDe
     public DateTimeOffset Time { get; set; } = new(2026, 12, 21, 4, 10, 0, TimeSpan.Zero);
     public HttpReply? Reply { get; set; }
 
-    public string Locale { get; init; } = "zh-CN";
-    public float BatteryLevel => 1;
-    public string Clipboard { get; set; } = "";
     public bool Paused { get; set; }
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
@@ -49,9 +46,7 @@ internal sealed class BareHost : TimeProvider, IAudio, ITextMeasurer, IHttp, IDe
     public Task<HttpReply> Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form = null) =>
         Task.FromResult(Reply ?? throw new InvalidOperationException("No request was expected."));
 
-    public void OpenUrl(string url) { }
 
-    public void Quit() { }
 
     public void Dispose()
     {

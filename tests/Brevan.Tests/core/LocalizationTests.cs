@@ -11,7 +11,7 @@ public sealed class LocalizationTests
     [InlineData("ja", SystemLanguage.English)]
     public void ANewInstallationFollowsTheDevice(string locale, SystemLanguage language)
     {
-        using var host = new BareHost { Locale = locale };
+        using var host = new BareHost(locale: locale);
         Assert.Equal(language, LocalizationManager.Instance.PlayerLanguage);
     }
 

@@ -1,0 +1,31 @@
+namespace Brevan.Tests;
+
+public sealed class SavedLifeTests
+{
+    [Fact]
+    public void EveryMemberOfALifeSurvivesARestart()
+    {
+        using var game = HeadlessGame.Start(seed: 5);
+        game.GrowTo(40);
+        var before = Life();
+        game.Restart();
+        Assert.Equal(before, Life());
+    }
+
+    [Fact]
+    public void OneSeedRepeatsALifeWhateverWasPlayedBefore()
+    {
+        static string Live(int seed)
+        {
+            using var game = HeadlessGame.Start(seed);
+            game.GrowTo(30);
+            return Life();
+        }
+
+        var first = Live(5);
+        Assert.NotEqual(first, Live(6));
+        Assert.Equal(first, Live(5));
+    }
+
+    private static string Life() => Serialize.SerializeObject(new object[] { PersonCollection.Instance, UserInfo.Instance });
+}
