@@ -46,8 +46,6 @@ internal sealed class BareHost : TimeProvider, IAudio, ITextMeasurer, IHttp, IDi
     public Task<HttpReply> Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form = null) =>
         Task.FromResult(Reply ?? throw new InvalidOperationException("No request was expected."));
 
-
-
     public void Dispose()
     {
         Log.Message -= OnMessage;

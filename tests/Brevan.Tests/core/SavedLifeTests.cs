@@ -27,5 +27,6 @@ public sealed class SavedLifeTests
         Assert.Equal(first, Live(5));
     }
 
-    private static string Life() => Serialize.SerializeObject(new object[] { PersonCollection.Instance, UserInfo.Instance });
+    private static string Life() =>
+        Serialize.SerializeObject(new object[] { PersonCollection.Instance, UserInfo.Instance });
 }

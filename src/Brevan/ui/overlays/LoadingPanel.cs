@@ -39,6 +39,7 @@ public sealed class LoadingPanel : SceneSingleton<LoadingPanel>
             }
         );
         Element.Add(m_LoadingImage);
+        Element.Active = false;
     }
 
     private IEnumerator Sequence()
