@@ -8,14 +8,16 @@ public sealed class Dynasty(HeadlessGame game, Action? look = null)
     public int Generations { get; private set; } = 1;
     public int Rebirths { get; private set; }
 
-    /// <summary>From a death, lives on as the first heir each time, and lives a life again when it leaves none.</summary>
+    /// <summary>From a death, lives on as the youngest heir each time, and lives a life again when it leaves none.</summary>
     public void Live(int generations)
     {
         while (game.IsDead && Generations < generations && Rebirths < MostRebirths)
         {
             OpenChoice();
-            if (game.Me.Successors() is [var heir, ..])
+            if (game.Me.Successors() is { Count: > 0 } heirs)
             {
+                var heir = heirs.MinBy(each => each.Age)!;
+                game.Reachable<Dropdown>().Single().Choose(heirs.IndexOf(heir));
                 game.Press(L.Format("成为{0}", heir.Name));
                 Generations++;
             }

@@ -31,8 +31,11 @@ public static class Legibility
     private static Element? WindowOf(Label label) => label.Lineage().FirstOrDefault(element => element.Clips);
 
     /// <summary>The letters' box on the stage, less the leading above and below them.</summary>
-    private static Rect InkOf(Label label) =>
-        label
-            .TextBox.Moved(label.StageBounds.Position)
-            .Inset(new Edges(1, label.Size * Math.Max(0.1f, label.LineHeight - 1) / 2 + 1));
+    private static Rect InkOf(Label label)
+    {
+        var ink = label.TextBox.Inset(new Edges(1, label.Size * Math.Max(0.1f, label.LineHeight - 1) / 2 + 1));
+        var onStage = label.StageBounds;
+        var scale = onStage.Width / Math.Max(1, label.Box.Width);
+        return new Rect(ink.X * scale, ink.Y * scale, ink.Width * scale, ink.Height * scale).Moved(onStage.Position);
+    }
 }

@@ -48,7 +48,10 @@ public static class Obituary
                         table.Profile(life),
                         me.Gender == Gender.Male ? L.GetString("男士") : L.GetString("女士"),
                         Pronoun(me),
-                        school ?? "",
+                        // A kind of school, unlike the name of one, takes no capital inside a sentence.
+                        school == L.GetString("高中")
+                            ? school.ToLowerInvariant()
+                            : school,
                         studies,
                         table.Verdict(life)
                     ),

@@ -76,11 +76,22 @@ public sealed class SettingPanel : ListPanel
     {
         var clock = Small("");
         clock.AddComponent(new TimeHelper());
+        var charge = new Picture { Fill = Theme.Muted, Radius = 2 };
+        charge.AddComponent(new BatteryHelper());
+        var battery = new Element
+        {
+            Width = 42,
+            Height = 22,
+            Padding = 4,
+            Radius = 6,
+            Border = Theme.Muted,
+            Children = [charge],
+        };
         return new Row
         {
             AlignX = Align.Center,
             Gap = 24,
-            Children = [Small($"{L.GetString(Branding.Title)} {AppConfigure.VersionCode}"), clock],
+            Children = [Small($"{L.GetString(Branding.Title)} {AppConfigure.VersionCode}"), clock, battery],
         };
 
         static Label Small(string text) => new(text) { Size = Theme.SmallText, Color = Theme.Muted };

@@ -38,6 +38,7 @@ public sealed class LoadingPanel : SceneSingleton<LoadingPanel>
                 ],
             }
         );
+        Element.Active = false;
         Element.Add(m_LoadingImage);
         Element.Active = false;
     }

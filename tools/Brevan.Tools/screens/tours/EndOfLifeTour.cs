@@ -66,6 +66,8 @@ internal sealed class EndOfLifeTour : ITour
         (user.Lovers, user.Childrens, user.GrandChildrens, user.AllPrisonYears) = (2, 2, 1, 2);
         user.UpdateMoney(12_345_678);
         me.FindJobAndAddMajor();
+        me.Career.CurrentJob?.Time = 36;
+        me.CheckAvator();
         _ = new Person(Gender.Male, 62, me, null);
         _ = new Person(Gender.Male, 31, null, new Person(Gender.Female, 58, me, null));
         return me;

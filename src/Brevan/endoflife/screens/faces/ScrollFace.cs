@@ -57,9 +57,11 @@ internal sealed class ScrollFace : TombFace
             Rotation = 4,
             Children =
             [
-                new Label("终")
+                new Label(L.GetString("终"))
                 {
                     Size = 48,
+                    MaxLines = 1,
+                    Padding = 6,
                     Bold = true,
                     Color = s_Paper,
                     TextAlign = Align.Center,

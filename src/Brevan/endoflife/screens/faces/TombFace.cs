@@ -6,6 +6,8 @@ namespace Brevan;
 /// </summary>
 public abstract class TombFace
 {
+    /// <summary>What one screen has room for above the buttons: the whole life should fit one screenshot.</summary>
+    private const float CardHeight = 1170;
     private const float TrophySize = 64;
 
     protected TombInfo Info { get; private set; } = new();
@@ -44,12 +46,8 @@ public abstract class TombFace
             Gap = 16,
             Children = Blocks(),
         };
-        return new Element
-        {
-            Name = "Card",
-            Margin = new(36, 22),
-            Children = [new Drawing(PaintCard), blocks],
-        };
+        var card = new Element { Name = "Card", Children = [new Drawing(PaintCard), blocks] };
+        return new ShrinkToFit(card, CardHeight) { Margin = new(36, 22) };
     }
 
     protected abstract void PaintCard(ICanvas canvas, Rect box);
@@ -172,7 +170,7 @@ public abstract class TombFace
     protected Label? Career(Align align = Align.Start) =>
         string.IsNullOrEmpty(Info.Cancer)
             ? null
-            : Text(L.Format("职业生涯：{0}", Info.Cancer.ReplaceLineEndings("\n")), 24, align);
+            : Text(L.Format("职业生涯：{0}", Info.Cancer.Trim().ReplaceLineEndings(" → ")), 24, align);
 
     private Bar Meter(string name, float value) =>
         new(value)
@@ -187,7 +185,7 @@ public abstract class TombFace
     private Element Trophy(Achievement achievement) =>
         new Column
         {
-            Width = 114,
+            Width = 116,
             Gap = 4,
             AlignY = Align.Start,
             Children =
