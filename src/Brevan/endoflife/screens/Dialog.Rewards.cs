@@ -27,18 +27,21 @@ public sealed partial class Dialog
 
     /// <summary>Queues a notice and plays a video over it; the reward's result then becomes the notice's text.</summary>
     /// <param name="reward">Grants the reward and says what came of it.</param>
-    public static void ShowRewardNotice(
+    /// <returns>Whether there was a video to play.</returns>
+    public static bool ShowRewardNotice(
         string band,
         string title,
         string waiting,
         string unavailable,
-        Func<string> reward
+        Func<string> reward,
+        DialogStyle style = DialogStyle.Movie
     )
     {
         var ready = Advertisement.Instance.IsRewardVideoReady();
-        Notice(DialogStyle.Movie, band, title).Line(ready ? waiting : unavailable, out var body).Queue();
+        Notice(style, band, title).Line(ready ? waiting : unavailable, out var body).Queue();
         if (ready)
             Advertisement.Instance.ShowRewardVideo(() => body.Text = reward());
+        return ready;
     }
 
     private static void SureForWatchingMovies()

@@ -18,10 +18,8 @@ public sealed class Activities : ActivityMenu
     {
         yield return Entry(Sprite.Icon("hospital"), L.GetString("医疗保健"), 0, Open<MedicalcarePanel>);
         yield return Entry(Sprite.Icon("popcorn"), L.GetString("娱乐"), Child, Open<EntertainmentPanel>);
-        // TODO(health): exercise of body and mind
-        yield return Entry(Sprite.Icon("person-running"), L.GetString("锻炼"), Child, null);
-        // TODO(health): the library
-        yield return Entry(Sprite.Icon("books"), L.GetString("图书馆"), Teenager, null);
+        yield return Entry(Sprite.Icon("person-running"), L.GetString("锻炼"), Child, Open<MindAndBodyPanel>);
+        yield return Entry(Sprite.Icon("books"), L.GetString("图书馆"), Teenager, MindAndBodyPanel.GoToLibrary);
         yield return Entry(Sprite.Icon("love-letter"), L.GetString("爱情"), Adult, Open<LovePanel>);
         // TODO(pets): the pets entry
         // TODO(leisure): holidays
@@ -38,11 +36,9 @@ public sealed class Activities : ActivityMenu
             Enabled = licence.Enabled && Age <= LastLicenceAge,
         };
 
-        // TODO(health): the public-services menu (an ActivityMenu)
-        yield return Entry(Sprite.Icon("classical-building"), L.GetString("有关部门"), Adult, null);
+        yield return Entry(Sprite.Icon("classical-building"), L.GetString("有关部门"), Adult, Open<RelevantDepartmentPanel>);
 
-        // TODO(health): charity
-        var charity = Entry(Sprite.Icon("red-envelope"), L.GetString("慈善活动"), Adult, null);
+        var charity = Entry(Sprite.Icon("red-envelope"), L.GetString("慈善活动"), Adult, Open<CharitableActivitiesPanel>);
         yield return charity.Enabled && !IsCharityYear(Utility.RandomSequence.GetValue(CharityDraw))
             ? charity with
             {

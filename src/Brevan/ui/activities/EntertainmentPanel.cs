@@ -7,8 +7,7 @@ public sealed class EntertainmentPanel : ActivityMenu
 
     protected override IEnumerable<ListRow> Rows()
     {
-        // TODO(health): the cinema
-        yield return Entry(Sprite.Icon("clapper-board"), L.GetString("电影院"), Child, null);
+        yield return Entry(Sprite.Icon("clapper-board"), L.GetString("电影院"), Child, MindAndBodyPanel.GoToMovie);
 
         // TODO(leisure): the quiz show
         yield return Entry(Sprite.Icon("brain"), L.GetString("超级大脑"), Child, null);
@@ -16,8 +15,7 @@ public sealed class EntertainmentPanel : ActivityMenu
         if (AppConfigure.MarketPlatform is not (MarketPlatform.Vivo or MarketPlatform.Oppo))
             yield return Entry(Sprite.Icon("mobile-phone"), L.GetString("社交"), Teenager, Activities.Share);
 
-        // TODO(health): the bar
-        yield return Entry(Sprite.Icon("cocktail-glass"), L.GetString("酒吧"), Adult, null);
+        yield return Entry(Sprite.Icon("cocktail-glass"), L.GetString("酒吧"), Adult, ClubPanel.ShowClubDialog);
 
         // TODO(leisure): the lotteries and the slot machine
         yield return Entry(Sprite.Icon("admission-tickets"), L.GetString("彩票"), Adult, null);

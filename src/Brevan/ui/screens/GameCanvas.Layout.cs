@@ -11,8 +11,7 @@ public sealed partial class GameCanvas
 
     public Element StatusEntry => StatusButton;
 
-    // TODO(health): open the prison menu
-    public Element PrisonEntry { get; } = new DockButton("chains", "监狱", null);
+    public Element PrisonEntry { get; } = new DockButton("chains", "监狱", () => Prison.Instance().PrisonAction());
 
     public Element AssetsEntry { get; } = new DockButton("house", "财产", Panel.Open<Asset>);
 
