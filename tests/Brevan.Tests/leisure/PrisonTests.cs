@@ -29,7 +29,9 @@ public sealed class PrisonTests : PlayerTest
         (Me.University, Player.isStartUniversity) = (0, true);
         Activity();
         Prison.EnterPrison(5, "盗窃");
-        Assert.False(Me.Career.HasJob() || Player.isStartUniversity || Me.University.HasValue || Panel.OpenPanels.Any());
+        Assert.False(
+            Me.Career.HasJob() || Player.isStartUniversity || Me.University.HasValue || Panel.OpenPanels.Any()
+        );
 
         LiveAYear();
         Prison.EnterPrison(3, "斗殴");

@@ -2,7 +2,8 @@ namespace Brevan.Tests;
 
 public sealed class PlayerBooksTests : PlayerTest
 {
-    private static string Expenses => string.Join(' ', Player.ExpenditureDictionary.Select(item => item.Key + item.Value));
+    private static string Expenses =>
+        string.Join(' ', Player.ExpenditureDictionary.Select(item => item.Key + item.Value));
 
     [Theory]
     [InlineData(39, false, 300_000, Fortune, LifeStatus.Unemployed, StandardOfLiving.Destitute)]
@@ -14,8 +15,13 @@ public sealed class PlayerBooksTests : PlayerTest
     [InlineData(30, true, 5_000_000, 0, LifeStatus.MilitaryService, StandardOfLiving.High)]
     [InlineData(65, false, 0, Fortune, LifeStatus.Retirement, StandardOfLiving.Destitute)]
     public void TheStandardOfLivingFollowsIncomeAgeAndSavings(
-        int age, bool hasJob, long salary, long money, LifeStatus status, StandardOfLiving expected) =>
-        Assert.Equal(expected, LivingCosts.StandardFor(age, hasJob, salary, money, status));
+        int age,
+        bool hasJob,
+        long salary,
+        long money,
+        LifeStatus status,
+        StandardOfLiving expected
+    ) => Assert.Equal(expected, LivingCosts.StandardFor(age, hasJob, salary, money, status));
 
     [Fact]
     public void AFamilysBillListsEveryItemInOrderAndIsPaid()
@@ -31,7 +37,10 @@ public sealed class PlayerBooksTests : PlayerTest
 
         Player.Annualcost();
 
-        Assert.Equal("个人所得税48000 餐饮费用45000 孩子日常费用56000 老人赡养费72000 养老保险24000 房租6000 车辆保养费6000", Expenses);
+        Assert.Equal(
+            "个人所得税48000 餐饮费用45000 孩子日常费用56000 老人赡养费72000 养老保险24000 房租6000 车辆保养费6000",
+            Expenses
+        );
         Assert.Equal(Fortune + 240_000 - 257_000, Player.Money);
         Assert.Equal((24_000, 1), (Me.BankAccount.Pension, Me.BankAccount.YearsOfPensionPayment));
     }
@@ -48,7 +57,12 @@ public sealed class PlayerBooksTests : PlayerTest
     [InlineData(59, 20, 0, 200_000)]
     [InlineData(60, 14, 0, 0)]
     [InlineData(60, 15, 100_000, 0)]
-    public void ThePensionIsPaidInUntilSixtyAndOutAfterFifteenYears(int age, int yearsPaid, long income, long contribution)
+    public void ThePensionIsPaidInUntilSixtyAndOutAfterFifteenYears(
+        int age,
+        int yearsPaid,
+        long income,
+        long contribution
+    )
     {
         Employ(3_000_000);
         (Me.Age, Me.BankAccount.Pension, Me.BankAccount.YearsOfPensionPayment) = (age, 1_500_000, yearsPaid);

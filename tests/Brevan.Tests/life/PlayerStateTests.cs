@@ -13,7 +13,10 @@ public sealed class PlayerStateTests : PlayerTest
         var saved = Serialize.SerializeObject(Player);
         var members = JsonDocument.Parse(saved).RootElement.EnumerateObject().Select(member => member.Name).ToList();
 
-        Assert.Equal(["YearData", "ReadYears", "TriggeredEvent", "Records", "Tags", "AlreadyPrisonYears"], members[..6]);
+        Assert.Equal(
+            ["YearData", "ReadYears", "TriggeredEvent", "Records", "Tags", "AlreadyPrisonYears"],
+            members[..6]
+        );
         Assert.Equal((61, "IsFirstEnterStock"), (members.Count, members[^1]));
 
         Game.Restart();
@@ -106,9 +109,18 @@ public sealed class PlayerStateTests : PlayerTest
         Assert.Same(heir, Me);
         Assert.Equal(
             (university.Name, "法学", university.Years, 2, true),
-            (Player.UniversityName, Player.Majorname, Player.years, Player.AlreadyUniversityyear, Player.isStartUniversity)
+            (
+                Player.UniversityName,
+                Player.Majorname,
+                Player.years,
+                Player.AlreadyUniversityyear,
+                Player.isStartUniversity
+            )
         );
-        Assert.Equal([Appellation.Father, Appellation.Sister, Appellation.None], [deceased.Appellation, sister.Appellation, grandfather.Appellation]);
+        Assert.Equal(
+            [Appellation.Father, Appellation.Sister, Appellation.None],
+            [deceased.Appellation, sister.Appellation, grandfather.Appellation]
+        );
         Assert.Equal($"我的{deceased.LocAppellation}{deceased.Name}去世了", Player.Records[^1]);
         Assert.True(PersonCollection.Instance.Inherit);
     }

@@ -66,5 +66,7 @@ public abstract class PlayerTest : IDisposable
 
     /// <summary>Marks every story of a forest as told, so that none comes between an action and its figures.</summary>
     protected static void Silence(params string[] forests) =>
-        Player.TriggeredEvent.AddRange(forests.SelectMany(name => Database.GetForest(name)?.Trees ?? []).Select(tree => tree.Identity));
+        Player.TriggeredEvent.AddRange(
+            forests.SelectMany(name => Database.GetForest(name)?.Trees ?? []).Select(tree => tree.Identity)
+        );
 }

@@ -10,8 +10,20 @@ internal sealed class HealthCheck : IContentCheck
 
     private static readonly string[] s_BillItems =
     [
-        "年薪", "退休工资", "水电煤气物业费", "个人所得税", "餐饮费用", "孩子日常费用", "老人赡养费",
-        "养老保险", "房租", "房屋保养", "车辆保养费", "船只保养费", "宠物花费", "私人飞机保养费",
+        "年薪",
+        "退休工资",
+        "水电煤气物业费",
+        "个人所得税",
+        "餐饮费用",
+        "孩子日常费用",
+        "老人赡养费",
+        "养老保险",
+        "房租",
+        "房屋保养",
+        "车辆保养费",
+        "船只保养费",
+        "宠物花费",
+        "私人飞机保养费",
     ];
 
     public void Run(CheckContext check)
@@ -27,7 +39,10 @@ internal sealed class HealthCheck : IContentCheck
             check.Report(File, $"no sickness has the grade {severity}");
         foreach (var sick in table.Sicks)
         {
-            Require(sick.RangePrice.X > 0 && sick.RangePrice.X <= sick.RangePrice.Y, "needs a price range, lowest first");
+            Require(
+                sick.RangePrice.X > 0 && sick.RangePrice.X <= sick.RangePrice.Y,
+                "needs a price range, lowest first"
+            );
             Require(IsChance(sick.CureProbability), "needs a chance of a cure from 1 to 100");
             Require(sick.IllnessTime > 0, "must last at least a year");
             Require(sick.DeadProbability == 0 || sick.IllnessTime > 1, "passes before it could ever kill");
@@ -53,9 +68,16 @@ internal sealed class HealthCheck : IContentCheck
         var entries = (check.Store.Load<string>(path) ?? "").Split('\n').Select(line => line.Split('=')).ToList();
         string Translated(string source) => entries.Find(entry => entry[0] == MD5.Encrypt(source))?[^1] ?? source;
 
-        foreach (var name in Repeated([.. table.Sicks.Select(sick => sick.Name), .. table.Addictions.Select(each => each.Name)]))
+        foreach (
+            var name in Repeated([
+                .. table.Sicks.Select(sick => sick.Name),
+                .. table.Addictions.Select(each => each.Name),
+            ])
+        )
             check.Report(File, $"two rows are called \"{name}\" in {language}");
-        var asked = s_NamedAddictions.Intersect(check.Sources.SelectMany(file => file.Literals).Select(each => each.Text));
+        var asked = s_NamedAddictions.Intersect(
+            check.Sources.SelectMany(file => file.Literals).Select(each => each.Text)
+        );
         foreach (var name in asked.Select(Translated).Where(name => table.GetAddiction(name) is null))
             check.Report(File, $"the game asks for an addiction called \"{name}\" in {language}");
         foreach (var item in Repeated([.. s_BillItems.Select(Translated)]))

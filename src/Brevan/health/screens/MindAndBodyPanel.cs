@@ -15,8 +15,14 @@ public sealed partial class MindAndBodyPanel : ListPanel
 
     protected override IEnumerable<ListRow> Rows() =>
         [
-            new(Sprite.Icon("person-lifting-weights"), L.GetString("健身房"), ExerciseBody) { Value = Widgets.Money(GymFee) },
-            new(Sprite.Icon("person-in-lotus-position"), L.GetString("瑜伽馆"), Meditation) { Value = Widgets.Money(YogaFee) },
+            new(Sprite.Icon("person-lifting-weights"), L.GetString("健身房"), ExerciseBody)
+            {
+                Value = Widgets.Money(GymFee),
+            },
+            new(Sprite.Icon("person-in-lotus-position"), L.GetString("瑜伽馆"), Meditation)
+            {
+                Value = Widgets.Money(YogaFee),
+            },
         ];
 
     public static void ExerciseBody() =>

@@ -4,7 +4,12 @@ namespace Brevan;
 public sealed partial class Plastic
 {
     /// <summary>The fee in yuan and the success rate in percent at each of the two clinics.</summary>
-    public readonly record struct PlasticPrice(int General, int Expert, float GeneralSuccessRate, float ExpertSuccessRate)
+    public readonly record struct PlasticPrice(
+        int General,
+        int Expert,
+        float GeneralSuccessRate,
+        float ExpertSuccessRate
+    )
     {
         public (int Fee, float Rate) At(OutpatientType clinic) =>
             clinic == OutpatientType.General ? (General, GeneralSuccessRate) : (Expert, ExpertSuccessRate);

@@ -4,7 +4,12 @@ namespace Brevan;
 public sealed record DonationTier(float LeastShare, float MostShare, int LeastMoral, int MostMoral)
 {
     private static readonly DonationTier[] s_Tiers =
-    [new(0.15f, 0.25f, 1, 2), new(0.26f, 0.5f, 3, 4), new(0.51f, 0.75f, 5, 6), new(0.76f, 1, 7, 8)];
+    [
+        new(0.15f, 0.25f, 1, 2),
+        new(0.26f, 0.5f, 3, 4),
+        new(0.51f, 0.75f, 5, 6),
+        new(0.76f, 1, 7, 8),
+    ];
 
     /// <param name="index">From 1 to 4.</param>
     public static DonationTier At(int index) => s_Tiers[index - 1];

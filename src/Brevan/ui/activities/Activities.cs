@@ -36,9 +36,19 @@ public sealed class Activities : ActivityMenu
             Enabled = licence.Enabled && Age <= LastLicenceAge,
         };
 
-        yield return Entry(Sprite.Icon("classical-building"), L.GetString("有关部门"), Adult, Open<RelevantDepartmentPanel>);
+        yield return Entry(
+            Sprite.Icon("classical-building"),
+            L.GetString("有关部门"),
+            Adult,
+            Open<RelevantDepartmentPanel>
+        );
 
-        var charity = Entry(Sprite.Icon("red-envelope"), L.GetString("慈善活动"), Adult, Open<CharitableActivitiesPanel>);
+        var charity = Entry(
+            Sprite.Icon("red-envelope"),
+            L.GetString("慈善活动"),
+            Adult,
+            Open<CharitableActivitiesPanel>
+        );
         yield return charity.Enabled && !IsCharityYear(Utility.RandomSequence.GetValue(CharityDraw))
             ? charity with
             {

@@ -20,7 +20,12 @@ public sealed class MedicalcarePanel : ActivityMenu
         if (AppConfigure.R18)
         {
             var name = Plastic.ActionNumber(PlasticType.SexChange).Capitalised();
-            yield return Entry(Sprite.Icon("transgender-symbol"), name, Adult, () => Plastic.Surgery(PlasticType.SexChange));
+            yield return Entry(
+                Sprite.Icon("transgender-symbol"),
+                name,
+                Adult,
+                () => Plastic.Surgery(PlasticType.SexChange)
+            );
         }
     }
 }

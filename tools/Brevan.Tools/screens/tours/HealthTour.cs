@@ -44,6 +44,5 @@ internal sealed class HealthTour : ITour
         walk.To("cinema", "娱乐", "电影院");
 
         Sick OfGrade(Severity severity) => table.Sicks.First(sick => sick.Severity == severity);
-
     }
 }

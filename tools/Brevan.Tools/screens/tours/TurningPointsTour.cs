@@ -12,7 +12,19 @@ internal sealed class TurningPointsTour : ITour
         var university = Database.GetDatabase<UniversityDatabase>().Random()!;
         var kind = Database.GetDatabase<PetDatabase>().Database[0];
         var species = kind.Pets[0];
-        var pet = new PetData(species.Name, species.InstanceId, 0, 9, kind.Name, kind.RandomNickName(), 12, 80, kind.InstanceId, Gender.Female, 50);
+        var pet = new PetData(
+            species.Name,
+            species.InstanceId,
+            0,
+            9,
+            kind.Name,
+            kind.RandomNickName(),
+            12,
+            80,
+            kind.InstanceId,
+            Gender.Female,
+            50
+        );
         var model = Database.GetDatabase<CarDatabase>().Brands[1].Cars[1];
         var car = new CarData(model.Name, model.InstanceID, 0, model.Model);
         var birth = L.Format("你的孩子顺利诞生了！是个{0}孩，给{1}取个名字吧", L.GetString("女"), L.GetString("她"));

@@ -13,7 +13,10 @@ public sealed class CharitableActivitiesPanel : ListPanel
 
     protected override IEnumerable<ListRow> Rows() =>
         [
-            new(Sprite.Icon("red-envelope"), L.GetString("捐钱"), ShowDonationDialog) { Detail = L.GetString("捐出一部分年薪") },
+            new(Sprite.Icon("red-envelope"), L.GetString("捐钱"), ShowDonationDialog)
+            {
+                Detail = L.GetString("捐出一部分年薪"),
+            },
             new(Sprite.Icon("film-projector"), L.GetString("观看电影"), WatchingCharityMovies)
             {
                 Detail = L.GetString("看一部公益短片"),
@@ -39,7 +42,10 @@ public sealed class CharitableActivitiesPanel : ListPanel
             .Queue(AnimType.UpDown);
 
         static void Give(int index) =>
-            Donation(DonationTier.At(index).Cost(Player.Me.Career.AnnualIncome(), Host.Current.Random.NextSingle()), index);
+            Donation(
+                DonationTier.At(index).Cost(Player.Me.Career.AnnualIncome(), Host.Current.Random.NextSingle()),
+                index
+            );
     }
 
     /// <param name="index">The tier, from 1 to 4.</param>
@@ -91,5 +97,8 @@ public sealed class CharitableActivitiesPanel : ListPanel
     }
 
     private static void TellDonor(string line) =>
-        Dialog.Notice(DialogStyle.Assets, L.GetString("公益活动"), L.GetString("捐钱")).Line(line).Queue(AnimType.UpDown);
+        Dialog
+            .Notice(DialogStyle.Assets, L.GetString("公益活动"), L.GetString("捐钱"))
+            .Line(line)
+            .Queue(AnimType.UpDown);
 }

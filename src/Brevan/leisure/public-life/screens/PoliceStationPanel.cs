@@ -11,7 +11,10 @@ public sealed class PoliceStationPanel : ListPanel
 
     protected override IEnumerable<ListRow> Rows() =>
         [
-            new(Sprite.Icon("identification-card"), L.GetString("改名"), ChangeFirstName) { Value = Widgets.Money(Fee) },
+            new(Sprite.Icon("identification-card"), L.GetString("改名"), ChangeFirstName)
+            {
+                Value = Widgets.Money(Fee),
+            },
             new(Sprite.Icon("scroll"), L.GetString("改姓"), ChangeLastName) { Value = Widgets.Money(Fee) },
         ];
 

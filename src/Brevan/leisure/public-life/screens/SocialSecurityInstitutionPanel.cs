@@ -27,7 +27,9 @@ public sealed class SocialSecurityInstitutionPanel : ListPanel
 
         Dialog
             .Options(DialogStyle.Assets, L.GetString("救济金"), L.GetString("领取救济金"))
-            .Line(L.GetString("办理救济金需要一定手续，请您耐心等待，为了防止您过于无聊，我们将会为您播放一个有趣的视频"))
+            .Line(
+                L.GetString("办理救济金需要一定手续，请您耐心等待，为了防止您过于无聊，我们将会为您播放一个有趣的视频")
+            )
             .Option(L.GetString("领取"), SureForReceive, ad: true)
             .Cancel(L.GetString("我再想想"))
             .Queue(AnimType.UpDown);
