@@ -141,6 +141,8 @@ public sealed partial class HeadlessGame : IDisposable
         while (LoadingPanel.Instance().Element.Active)
             Tick();
         NewGuideManager.Instance().Dismiss();
+        while (LoadingPanel.Instance().Element.Active)
+            Tick();
     }
 
     private void Record(string text, string stackTrace, LogKind kind)
