@@ -36,6 +36,9 @@ public sealed partial class EventTimeline
     /// <param name="parentObj">The queued dialog that the node's own is to follow; null for the end of the queue.</param>
     public void ProgressEvent(DialogObj? parentObj, Node eventNode, AnimType type, object? userData)
     {
+        // A story can still be waiting in the queue when an earlier dialog ends the life.
+        if (Me.IsDead)
+            return;
         Told?.Invoke(eventNode);
         ShowEvent(parentObj, eventNode, type, userData);
         ProgressResult(eventNode);

@@ -17,10 +17,10 @@ public sealed class VocabularyCommand : ICommand
         var store = new ContentStore(Repository.Content);
         var conditions = Vocabulary.Conditions.Operations.Select(Describe).Where(Matches).ToList();
         var results = Vocabulary.Results.Operations.Select(Describe).Where(Matches).ToList();
-        var keys = PickReader
-            .RowTypes.Values.SelectMany(types => types)
+        var keys = Vocabulary.Conditions.Operations.Concat(Vocabulary.Results.Operations)
+            .SelectMany(operation => operation.GetParameters())
+            .SelectMany(parameter => PickReader.RowTypes.GetValueOrDefault(parameter.ParameterType) ?? [])
             .Distinct()
-            .Where(type => type != typeof(Fish))
             .SelectMany(type => Keys(store, type))
             .Where(Matches)
             .ToList();
