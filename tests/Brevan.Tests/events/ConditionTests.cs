@@ -12,7 +12,12 @@ public sealed class ConditionTests : StoryTest
     public void EveryComparisonIncludesItsBounds(string comparison, string holding) =>
         Assert.Equal(
             holding,
-            string.Join(' ', ((int[])[9, 10, 17, 18, 19]).Where(value => Condition.CalcExpression(value, ExpressionReader.Parse(comparison)!)))
+            string.Join(
+                ' ',
+                ((int[])[9, 10, 17, 18, 19]).Where(value =>
+                    Condition.CalcExpression(value, ExpressionReader.Parse(comparison)!)
+                )
+            )
         );
 
     [Fact]
@@ -30,8 +35,17 @@ public sealed class ConditionTests : StoryTest
     public void OneStoredTestIsAskedOfWhicheverChildTheCallerBrings()
     {
         List<ConditionMethod> underTen = [new(nameof(Condition.ChildAge), [null, ExpressionReader.Parse("..9")])];
-        object?[] callers = [new Person(Gender.Male, 5, null, null), new Person(Gender.Male, 15, null, null), null, "text"];
-        Assert.Equal([true, false, false, false], callers.Select(data => new Condition(Me).CheckConditions(underTen, data)));
+        object?[] callers =
+        [
+            new Person(Gender.Male, 5, null, null),
+            new Person(Gender.Male, 15, null, null),
+            null,
+            "text",
+        ];
+        Assert.Equal(
+            [true, false, false, false],
+            callers.Select(data => new Condition(Me).CheckConditions(underTen, data))
+        );
     }
 
     [Fact]
@@ -42,7 +56,13 @@ public sealed class ConditionTests : StoryTest
         Assert.True(Holds("AgeAndMoney: [70, 2_000_000_000..]", of: other));
 
         PersonCollection.Instance.Reset();
-        string[] ofThePlayer = ["IsMoney: ..0", "IsLigation: True", "IsLigation: False", "HaveHadASeriousIllness: True"];
+        string[] ofThePlayer =
+        [
+            "IsMoney: ..0",
+            "IsLigation: True",
+            "IsLigation: False",
+            "HaveHadASeriousIllness: True",
+        ];
         Assert.All(ofThePlayer, test => Assert.False(Holds(test, of: other)));
     }
 
@@ -71,7 +91,10 @@ public sealed class ConditionTests : StoryTest
     {
         (Me.Father!.BankAccount.Money, Me.Father.Relationship) = (1000, 90);
         (Me.Mother!.BankAccount.Money, Me.Mother.Relationship) = (10, 10);
-        Expect("IsParentStillAlive: Parent, IsParentEconomicLevel: [Parent, 500..]", "IsParentEconomicLevel: [Mother, 500..]");
+        Expect(
+            "IsParentStillAlive: Parent, IsParentEconomicLevel: [Parent, 500..]",
+            "IsParentEconomicLevel: [Mother, 500..]"
+        );
         Me.Father.LifeStatus = LifeStatus.Death;
         Expect(
             "IsParentPassedAway: Father, IsParentStillAlive: Mother, IsParentRelationship: 80.., IsParentRelationship: ..20",
@@ -86,7 +109,10 @@ public sealed class ConditionTests : StoryTest
     {
         Expect("HaveHadASeriousIllness: True, NoSicksNoAddictions, HasntSick: cold");
         Run("GetSick: [depression, 100]");
-        Expect("HaveHadASeriousIllness: False, HasSick: depression, SufferingFromSeriousIllness: False", "HasSick: cold");
+        Expect(
+            "HaveHadASeriousIllness: False, HasSick: depression, SufferingFromSeriousIllness: False",
+            "HasSick: cold"
+        );
         Run("GetSick: [lung-cancer, 100], IncreaseAddictionProbability: [smoking, 100]");
         Expect("SufferingFromSeriousIllness: True, AgeAddication: [30, smoking]", "HasAdditation: gaming");
     }
@@ -115,7 +141,11 @@ public sealed class ConditionTests : StoryTest
     public void ADeadPetCountsForItsKindButNotAsHavingAPet()
     {
         Run("GiveAPet: [pony, 3..3, Female]");
-        Expect("HavePet: True, HaveSpecificPetType: [horse, True]", "HasHorseCanParticipateInEquestrianCompetition", "HaveSpecificPetType: [cat, True]");
+        Expect(
+            "HavePet: True, HaveSpecificPetType: [horse, True]",
+            "HasHorseCanParticipateInEquestrianCompetition",
+            "HaveSpecificPetType: [cat, True]"
+        );
         Me.Pets[0].Scrapped = true;
         Expect("HavePet: False, HaveSpecificPet: [pony, True]");
     }
@@ -127,7 +157,10 @@ public sealed class ConditionTests : StoryTest
         Player.WhereIHaveBeen.AddRange(drives.Skip(1).Select(place => place.Name));
         Assert.False(Holds("VisitedAllPlacesInDomestic: False"));
         Player.WhereIHaveBeen.Add(drives[0].Name);
-        Expect("VisitedAllPlacesInDomestic: True, VisitedAllPlacesInDomestic: False", "VisitedAllPlacesInForeignCountries: True");
+        Expect(
+            "VisitedAllPlacesInDomestic: True, VisitedAllPlacesInDomestic: False",
+            "VisitedAllPlacesInForeignCountries: True"
+        );
     }
 
     private void Expect(string holding, params string[] failing)

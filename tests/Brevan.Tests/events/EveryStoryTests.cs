@@ -9,7 +9,10 @@ public sealed class EveryStoryTests
     public void EveryNodeShowsLegiblyAndRunsItsResults(SystemLanguage language)
     {
         var nodes = new Queue<Node>(
-            ForestSource.All(HeadlessGame.Content, language).SelectMany(forest => forest.Trees).SelectMany(tree => tree.Nodes)
+            ForestSource
+                .All(HeadlessGame.Content, language)
+                .SelectMany(forest => forest.Trees)
+                .SelectMany(tree => tree.Nodes)
         );
         Assert.NotEmpty(nodes);
 
@@ -19,7 +22,9 @@ public sealed class EveryStoryTests
             using var game = HeadlessGame.Start(seed, language, adult: true);
             var child = StartAFamily(game.Me);
             for (var told = 0; told < 200 && !game.IsDead && nodes.TryDequeue(out var node); told++)
-                faults.AddRange(Force(game, node, child).Select(fault => $"{node.Source!.File}:{node.Source.Line}: {fault}"));
+                faults.AddRange(
+                    Force(game, node, child).Select(fault => $"{node.Source!.File}:{node.Source.Line}: {fault}")
+                );
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

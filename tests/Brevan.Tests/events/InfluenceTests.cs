@@ -103,7 +103,10 @@ public sealed class InfluenceTests : StoryTest
         Run("GetCar: homeward-sunday, GetRealEstate: walk-up");
         Assert.True(Holds("HaveSomeCar: homeward-sunday, HaveSomeRealEstate: walk-up, IsMoney: 0"));
         var listPrice = Me.Cars[0].Price;
-        var (low, high) = Database.GetDatabase<RealEstateDatabase>().FindRealEstate(Me.RealEstates[0].InstanceId)!.PriceRange;
+        var (low, high) = Database
+            .GetDatabase<RealEstateDatabase>()
+            .FindRealEstate(Me.RealEstates[0].InstanceId)!
+            .PriceRange;
         Me.Cars[0].Price = Me.RealEstates[0].Price = 1;
         Me.Cars.Add(new CarData("discontinued", -1, 9_000_000_000, CarModel.SUV));
 

@@ -13,7 +13,11 @@ public sealed class StoryCheckTests
     [InlineData("Gym", "do: [IncreaseAddictionProbability: [gambling, 1]]", "can reach a player of 10")]
     [InlineData("Examination", "later: [{ title: L, history: h, do: [GoToBar] }]", "can reach a player of 16")]
     [InlineData("News", "when: [RelationShipJudge: Wedding], do: [GetMarried]", "can reach a player of 1")]
-    [InlineData("HookUp", "when: [DatingGender: Male], do: [ShowHookUpSomeoneDialog: [Male, 17..30, T, t]]", "who is under 18")]
+    [InlineData(
+        "HookUp",
+        "when: [DatingGender: Male], do: [ShowHookUpSomeoneDialog: [Male, 17..30, T, t]]",
+        "who is under 18"
+    )]
     [InlineData("Gym", "do: [IncreaseAddictionProbability: [gaming, 1]]", null)]
     [InlineData("News", "options: [{ title: A, when: [GenderAndAge: [Male, 18..]], do: [GoToBar] }]", null)]
     [InlineData("Examination", "later: [{ title: L, history: h, when: [IsAge: 20..], do: [GoToBar] }]", null)]
@@ -30,7 +34,11 @@ public sealed class StoryCheckTests
     [InlineData("Job", "do: [Dead: [T, t, r], InfluenceMoney: 1]", "Dead must come last")]
     // Conditions that cannot hold.
     [InlineData("Random_1_5Years", "when: [IsAge: 6..]", "no player can be of that age")]
-    [InlineData("Random_1_5Years", "later: [{ title: L, history: h, when: [IsAge: 18] }]", "no player can be of that age")]
+    [InlineData(
+        "Random_1_5Years",
+        "later: [{ title: L, history: h, when: [IsAge: 18] }]",
+        "no player can be of that age"
+    )]
     [InlineData("Child", "later: [{ title: L, history: h, when: [ChildAge: 5..] }]", "works only in the Child forest")]
     [InlineData("News", "when: [HaveTag: given, HaveTag: lost], do: [AddTag: given]", "the tag \"lost\"")]
     [InlineData("Nowhere", "do: []", "no forest of this name")]
@@ -54,8 +62,14 @@ public sealed class StoryCheckTests
     public void StoriesAreHeldAgainstEachOther()
     {
         var faults = Faults(
-            ("Random_1_9Years", "- { id: a, history: 你替出差的邻居代收了一个箱子，第三天整个楼道都知道了里面是榴莲。 }"),
-            ("Random_9_12Years", "- { id: b, history: 你替住院的同事代收了一个箱子，第三天整个楼道都知道了里面是咸鱼。 }"),
+            (
+                "Random_1_9Years",
+                "- { id: a, history: 你替出差的邻居代收了一个箱子，第三天整个楼道都知道了里面是榴莲。 }"
+            ),
+            (
+                "Random_9_12Years",
+                "- { id: b, history: 你替住院的同事代收了一个箱子，第三天整个楼道都知道了里面是咸鱼。 }"
+            ),
             ("News", "- { id: a, history: 邻居出差了，你每天替他浇花。 }\n- { id: silent, title: T, text: t }")
         );
         Assert.Collection(
@@ -90,6 +104,11 @@ public sealed class StoryCheckTests
     {
         using var folder = new StoryFolder(forests);
         StoryCheck.Check(folder.Store);
-        return [.. folder.Store.Problems.Select(problem => problem.Message).Where(message => !message.Contains("forced forest"))];
+        return
+        [
+            .. folder
+                .Store.Problems.Select(problem => problem.Message)
+                .Where(message => !message.Contains("forced forest")),
+        ];
     }
 }

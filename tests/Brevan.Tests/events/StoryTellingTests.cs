@@ -67,7 +67,12 @@ public sealed class StoryTellingTests : StoryTest
     [Fact]
     public void OutcomesComeInProportionToTheirWeights()
     {
-        Given(("Active", "- { id: a, options: [{ title: A, outcomes: [{ weight: 3, history: often }, { history: seldom }] }] }"));
+        Given(
+            (
+                "Active",
+                "- { id: a, options: [{ title: A, outcomes: [{ weight: 3, history: often }, { history: seldom }] }] }"
+            )
+        );
         for (var draw = 0; draw < 1000; draw++)
             Timeline.MustRandomForEvent("Active");
         Assert.InRange(Player.Records.Count(line => line == "often"), 700, 800);
@@ -78,7 +83,9 @@ public sealed class StoryTellingTests : StoryTest
     {
         var root = new Node(new Event { Title = "T", Content = "t" });
         Function Pay(object amount) => new(typeof(Influence), nameof(Influence.InfluenceMoney), [amount]);
-        root.Add(new Node(new Event { EventShowWay = ShowWay.HistoryRecord, Results = [Pay(5), Pay("five"), Pay(50)] }));
+        root.Add(
+            new Node(new Event { EventShowWay = ShowWay.HistoryRecord, Results = [Pay(5), Pay("five"), Pay(50)] })
+        );
         Timeline.ProgressEvent(null, root, AnimType.Scale, null);
         Game.Settle();
         Game.Press("确定");
@@ -119,7 +126,8 @@ public sealed class StoryTellingTests : StoryTest
     }
 
     [Fact]
-    public void ATreesIdentityIsFixedSinceSavesHoldIt() => Assert.Equal(unchecked((int)0xBF9CF968), Tree.IdentityOf("foobar"));
+    public void ATreesIdentityIsFixedSinceSavesHoldIt() =>
+        Assert.Equal(unchecked((int)0xBF9CF968), Tree.IdentityOf("foobar"));
 
     [Fact]
     public void SequelsMakeNoButtonSurviveARestartAndComeOneAtATimeWhenDue()

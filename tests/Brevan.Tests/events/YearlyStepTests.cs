@@ -36,7 +36,10 @@ public sealed class YearlyStepTests : StoryTest
         var years = Enumerable.Range(0, 300).Select(_ => StoriesOfYear(age, status)).ToList();
 
         Assert.All(years, stories => Assert.InRange(stories.Count, 0, 1));
-        Assert.Equal(forests, string.Join(' ', years.SelectMany(stories => stories).Distinct().Order(StringComparer.Ordinal)));
+        Assert.Equal(
+            forests,
+            string.Join(' ', years.SelectMany(stories => stories).Distinct().Order(StringComparer.Ordinal))
+        );
     }
 
     [Fact]
@@ -44,14 +47,18 @@ public sealed class YearlyStepTests : StoryTest
     {
         GivenOneStoryInEachForest();
         var years = Enumerable.Range(0, 30).Select(_ => string.Join(' ', StoriesOfYear(100, LifeStatus.Retirement)));
-        Assert.Equal(["Random_100Years", "Random_30_135Years Random_100Years"], years.Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["Random_100Years", "Random_30_135Years Random_100Years"],
+            years.Distinct().Order(StringComparer.Ordinal)
+        );
     }
 
     [Fact]
     public void AStoryAboutAChildIsAskedOfOneOfThePlayersChildren()
     {
         Given(("Child", "- { id: a, when: [ChildAge: 1..], history: Child }"));
-        IEnumerable<string> Years() => Enumerable.Range(0, 15).SelectMany(_ => StoriesOfYear(20, LifeStatus.Unemployed));
+        IEnumerable<string> Years() =>
+            Enumerable.Range(0, 15).SelectMany(_ => StoriesOfYear(20, LifeStatus.Unemployed));
         Assert.Empty(Years());
         Run("AdoptionSomeone");
         Assert.Contains("Child", Years());
@@ -61,7 +68,10 @@ public sealed class YearlyStepTests : StoryTest
     public void FourEmptyYearsForceAStoryButNotBeforeNineteen()
     {
         Given(("Active", "- { id: a, history: Active }"));
-        Assert.Equal([19, 23], Enumerable.Range(7, 17).Where(age => StoriesOfYear(age, LifeStatus.Unemployed).Count > 0));
+        Assert.Equal(
+            [19, 23],
+            Enumerable.Range(7, 17).Where(age => StoriesOfYear(age, LifeStatus.Unemployed).Count > 0)
+        );
     }
 
     [Fact]

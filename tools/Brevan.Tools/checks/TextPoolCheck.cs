@@ -12,14 +12,20 @@ internal sealed partial class TextPoolCheck : IContentCheck
     {
         var source = check.Table<TextDatabase>();
         check.Require(source.Clubs.Distinct().Count() >= BarsOnOffer, File, $"the screen offers {BarsOnOffer} bars");
-        check.Require(!source.Clubs.Exists(name => name.Contains("酒吧")), File, "the screen adds 酒吧 to a bar's name");
+        check.Require(
+            !source.Clubs.Exists(name => name.Contains("酒吧")),
+            File,
+            "the screen adds 酒吧 to a bar's name"
+        );
         check.Require(
             source.WayOfAccompanys.TrueForAll(way => way.Condition is not null),
             File,
             "a way of spending time without a test is never chosen"
         );
         check.Require(
-            source.WayOfAccompanys.Exists(way => way.When is { Name: nameof(Condition.IsAge), Para: [Condition.Expression(Symbol.MoreThan, 0)] }),
+            source.WayOfAccompanys.Exists(way =>
+                way.When is { Name: nameof(Condition.IsAge), Para: [Condition.Expression(Symbol.MoreThan, 0)] }
+            ),
             File,
             "one way of spending time must suit everyone: IsAge: 0.."
         );
@@ -44,7 +50,11 @@ internal sealed partial class TextPoolCheck : IContentCheck
             {
                 var highest = Placeholder().Matches(text).Max(match => (int?)int.Parse(match.Groups[1].Value)) ?? -1;
                 check.Require(highest < placeholders, File, $"nothing fills {{{highest}}} in: {text}");
-                check.Require(!retold || !OnlySecondPerson().IsMatch(text), File, $"the history cannot retell this with \"I\": {text}");
+                check.Require(
+                    !retold || !OnlySecondPerson().IsMatch(text),
+                    File,
+                    $"the history cannot retell this with \"I\": {text}"
+                );
             }
         }
     }

@@ -17,8 +17,16 @@ internal sealed class TravelCheck : IContentCheck
         foreach (var fish in check.Table<FishDatabase>().Fishes)
         {
             check.Require(fish.Difficult >= 1, Species, $"{fish.Name} needs a Difficult of at least 1");
-            check.Require(fish.WeightRange.X > 0 && fish.WeightRange.X <= fish.WeightRange.Y, Species, $"{fish.Name} has an impossible weight");
-            check.Require(spots.Exists(spot => spot.Fish.Contains(new FishPara(fish.InstanceId))), Species, $"{fish.Name} lives at no ground");
+            check.Require(
+                fish.WeightRange.X > 0 && fish.WeightRange.X <= fish.WeightRange.Y,
+                Species,
+                $"{fish.Name} has an impossible weight"
+            );
+            check.Require(
+                spots.Exists(spot => spot.Fish.Contains(new FishPara(fish.InstanceId))),
+                Species,
+                $"{fish.Name} lives at no ground"
+            );
         }
     }
 
@@ -46,6 +54,10 @@ internal sealed class TravelCheck : IContentCheck
         }
 
         void Choices(string what, IEnumerable<string> names) =>
-            check.Require(names.Any() && names.Distinct().Count() == names.Count(), Trips, $"{what} must be one or more, with different names");
+            check.Require(
+                names.Any() && names.Distinct().Count() == names.Count(),
+                Trips,
+                $"{what} must be one or more, with different names"
+            );
     }
 }

@@ -24,23 +24,23 @@ public sealed class PreviewCommand : ICommand
         List<string> files = [];
         foreach (var node in tree.Nodes.Where(node => node.Data.EventShowWay == ShowWay.Dialog))
         {
-            EventTimeline.Instance().ProgressEvent(null, Harmless(node), AnimType.Scale, null);
-            game.Settle();
             files.Add(Path.Combine(folder.FullName, $"{id}-{files.Count + 1:00}.png"));
-            File.WriteAllBytes(files[^1], HeadlessGame.Painter.Screenshot(game.Stage));
-            Dialog.CloseAll();
-            game.Settle();
+            Show(game, node, () => File.WriteAllBytes(files[^1], HeadlessGame.Painter.Screenshot(game.Stage)));
         }
         arguments.Print(new { files }, files);
         return true;
     }
 
-    /// <summary>A copy without results that offers every option, whatever its conditions.</summary>
-    private static Node Harmless(Node node)
+    /// <summary>Shows a node's dialog for a look, with every option whatever its conditions, and runs no result.</summary>
+    public static void Show(HeadlessGame game, Node node, Action look)
     {
         var copy = new Node(node.Data with { Results = [] });
         foreach (var option in node.Children.Where(child => child.Data.How != How.Until))
             copy.Add(new Node(option.Data with { How = How.None }));
-        return copy;
+        EventTimeline.Instance().ProgressEvent(null, copy, AnimType.Scale, null);
+        game.Settle();
+        look();
+        Dialog.CloseAll();
+        game.Settle();
     }
 }

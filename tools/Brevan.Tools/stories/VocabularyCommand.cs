@@ -17,7 +17,8 @@ public sealed class VocabularyCommand : ICommand
         var store = new ContentStore(Repository.Content);
         var conditions = Vocabulary.Conditions.Operations.Select(Describe).Where(Matches).ToList();
         var results = Vocabulary.Results.Operations.Select(Describe).Where(Matches).ToList();
-        var keys = Vocabulary.Conditions.Operations.Concat(Vocabulary.Results.Operations)
+        var keys = Vocabulary
+            .Conditions.Operations.Concat(Vocabulary.Results.Operations)
             .SelectMany(operation => operation.GetParameters())
             .SelectMany(parameter => PickReader.RowTypes.GetValueOrDefault(parameter.ParameterType) ?? [])
             .Distinct()
