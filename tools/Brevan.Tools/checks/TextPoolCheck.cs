@@ -62,6 +62,6 @@ internal sealed partial class TextPoolCheck : IContentCheck
     [GeneratedRegex(@"\{([0-9])\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex(@"\b(you\w*|You\w+|You (are|were))\b")]
+    [GeneratedRegex(@"\b(you|your\w*|You\w+|You (are|were))\b")]
     private static partial Regex OnlySecondPerson();
 }
