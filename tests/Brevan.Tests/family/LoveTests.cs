@@ -134,6 +134,8 @@ public sealed class LoveTests : FamilyTest
     {
         var stranger = new Person(Gender.Female, 30, null, null) { Looks = 100 };
         (Me.Happiness, Me.Moral) = (10, 50);
+        // A story of the morning after would have effects of its own.
+        Game.Player.TriggeredEvent.AddRange(Database.GetForest("HookUp")?.Trees.Select(tree => tree.Identity) ?? []);
 
         Until(() => Game.Player.HookTimes == 2, () => LovePanel.ShowHookUpResult(stranger));
 
