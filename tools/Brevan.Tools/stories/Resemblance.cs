@@ -3,8 +3,8 @@ namespace Brevan.Tools;
 /// <summary>Finds stories whose openings are nearly the same, by the pairs of neighbouring characters that they share.</summary>
 public static class Resemblance
 {
-    /// <summary>Unrelated stories share under a tenth of their pairs; one with its nouns changed shares over half.</summary>
-    private const double TooAlike = 0.45;
+    /// <summary>Two stories on one theme share up to a sixth of their pairs; one with its nouns changed, about half.</summary>
+    private const double TooAlike = 0.35;
 
     /// <param name="trees">In Chinese, where two characters say as much as a word.</param>
     public static IEnumerable<(Tree Story, Tree Earlier)> Find(IEnumerable<Tree> trees)
