@@ -45,6 +45,14 @@ public sealed class TombTests
     }
 
     [Fact]
+    public void An_heir_who_graduated_before_is_remembered_with_a_major()
+    {
+        using var game = HeadlessGame.Start();
+        (Me.Age, Me.University, Me.Major) = (50, 0, ["机动车驾驶证", "法学"]);
+        Assert.Contains("学习法学，", Obituary.Write(Me, "").Evaliate);
+    }
+
+    [Fact]
     public void Only_a_living_child_hosts_the_funeral()
     {
         using var game = HeadlessGame.Start();

@@ -5,18 +5,21 @@ public sealed class Dynasty(HeadlessGame game, Action? look = null)
 {
     private const int MostRebirths = 40;
 
+    /// <summary>An older heir would most likely end the line, however often reborn.</summary>
+    private const int OldestHeir = 28;
+
     public int Generations { get; private set; } = 1;
     public int Rebirths { get; private set; }
 
-    /// <summary>From a death, lives on as the youngest heir each time, and lives a life again when it leaves none.</summary>
+    /// <summary>From a death, lives on as the youngest heir each time, and lives a life again when it leaves none young enough.</summary>
     public void Live(int generations)
     {
         while (game.IsDead && Generations < generations && Rebirths < MostRebirths)
         {
             OpenChoice();
-            if (game.Me.Successors() is { Count: > 0 } heirs)
+            var heirs = game.Me.Successors();
+            if (heirs.MinBy(each => each.Age) is { Age: <= OldestHeir } heir)
             {
-                var heir = heirs.MinBy(each => each.Age)!;
                 game.Reachable<Dropdown>().Single().Choose(heirs.IndexOf(heir));
                 game.Press(L.Format("成为{0}", heir.Name));
                 Generations++;

@@ -78,10 +78,16 @@ public static class Obituary
             { Age: <= OldestPupil } => (me.OtherSchoolName, L.GetString("学习基础知识")),
             { University: { } id } => (
                 Database.Find<UniversityDatabase>()?.GetUniversity(id)?.Name,
-                L.Format("学习{0}", UserInfo.Instance.Majorname)
+                Major(me) is { } major ? L.Format("学习{0}", major) : L.GetString("学习基础知识")
             ),
             _ => (L.GetString("高中"), L.GetString("自学成才")),
         };
+
+    // An heir may have graduated before becoming the player: then only the person's own record has the major.
+    private static string? Major(Person me) =>
+        UserInfo.Instance.Majorname is { Length: > 0 } major
+            ? major
+            : me.Major.Find(entry => entry != UserInfo.DrivingLicence);
 
     private static string Host(Person me) =>
         me.LivingChildren() is { Count: > 0 } children ? children.Pick().Name : L.GetString("殡仪馆司仪");

@@ -17,6 +17,7 @@ public sealed class NewGuideManager : SceneSingleton<NewGuideManager>
     private readonly HashSet<Button> m_Watched = [];
     private Queue<(int Age, GuideId Step)> m_Lessons = [];
     private UserInfo? m_Pupil;
+    private int m_TaughtAt;
 
     public GuideId CurrentGuideId { get; private set; }
 
@@ -64,13 +65,10 @@ public sealed class NewGuideManager : SceneSingleton<NewGuideManager>
             return;
         if (m_Pupil != UserInfo.Instance || m_Pupil.Me.IsDead)
             Dismiss();
-        else if (
-            CurrentGuideId == GuideId.None
-            && IsQuiet
-            && m_Lessons.TryPeek(out var next)
-            && m_Pupil.Me.Age >= next.Age
-        )
-            ShowGuide(m_Lessons.Dequeue().Step);
+        else if (CurrentGuideId == GuideId.None)
+            TeachWhatIsDue(m_Pupil.Me.Age);
+        else if (m_Pupil.Me.Age != m_TaughtAt)
+            Hide(); // The player went on by keyboard.
         m_Mask.Active = CurrentGuideId != GuideId.None && IsQuiet && m_Mask.Target is { IsLive: true };
     }
 
@@ -105,6 +103,13 @@ public sealed class NewGuideManager : SceneSingleton<NewGuideManager>
                 L.GetString("看病、锻炼、娱乐。年纪越大，能做的事越多。")
             ),
         };
+    }
+
+    private void TeachWhatIsDue(int age)
+    {
+        m_TaughtAt = age;
+        if (IsQuiet && m_Lessons.TryPeek(out var next) && age >= next.Age)
+            ShowGuide(m_Lessons.Dequeue().Step);
     }
 
     private Column Tip(string tip, string advice)

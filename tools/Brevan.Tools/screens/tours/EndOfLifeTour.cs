@@ -65,8 +65,12 @@ internal sealed class EndOfLifeTour : ITour
         (me.Age, me.Happiness, me.Moral, me.Iq) = (88, 92, 76, 96);
         (user.Lovers, user.Childrens, user.GrandChildrens, user.AllPrisonYears) = (2, 2, 1, 2);
         user.UpdateMoney(12_345_678);
-        me.FindJobAndAddMajor();
-        me.Career.CurrentJob?.Time = 36;
+        foreach (var years in (int[])[3, 8, 12, 15])
+        {
+            me.Career.RemoveJob();
+            me.FindJobAndAddMajor();
+            me.Career.CurrentJob?.Time = years;
+        }
         me.CheckAvator();
         _ = new Person(Gender.Male, 62, me, null);
         _ = new Person(Gender.Male, 31, null, new Person(Gender.Female, 58, me, null));

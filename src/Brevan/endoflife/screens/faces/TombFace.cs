@@ -100,7 +100,13 @@ public abstract class TombFace
             [
                 Heading(Info.Name, 56, align),
                 Heading(L.Format("年龄：{0}岁", Info.DeadAge), Theme.BodyText, align, Highlight),
-                Text(L.Format("死亡时间：{0}", Info.DeadTime ?? ""), align: align),
+                new Label(L.Format("死亡时间：{0}", Info.DeadTime ?? ""))
+                {
+                    Size = Theme.SmallText,
+                    Color = Ink,
+                    TextAlign = align,
+                    MaxLines = 1,
+                },
             ],
         };
 
