@@ -34,7 +34,7 @@ public sealed class TreatmentTests : PlayerTest
     {
         Me.BankAccount.Money = money;
         Me.Sicks.AddRange([new("抑郁症", 3), new("表里没有的病", 3)]);
-        Open(() => DoctorsPanel.Hospital.Consult("王医生", Clinic.ConsultationFee));
+        Open(() => DoctorsPanel.Hospital.Doctor("王医生", Clinic.ConsultationFee));
         AssertShows(verdict);
         Assert.Equal(left, Player.Money);
     }

@@ -1,7 +1,7 @@
 namespace Brevan.Tools;
 
 /// <summary>What the doctors, the rehabilitation centre and the yearly bill need of the content.</summary>
-internal sealed class HealthCheck : IContentCheck
+public sealed class HealthCheck : IContentCheck
 {
     private const string File = "tables/SickDatabase.yaml";
 
@@ -80,6 +80,11 @@ internal sealed class HealthCheck : IContentCheck
         );
         foreach (var name in asked.Select(Translated).Where(name => table.GetAddiction(name) is null))
             check.Report(File, $"the game asks for an addiction called \"{name}\" in {language}");
+        check.Require(
+            table.GetSick(Translated("自然死亡")) is null,
+            File,
+            $"a sickness reads like a natural death in {language}"
+        );
         foreach (var item in Repeated([.. s_BillItems.Select(Translated)]))
             check.Report("text/life-player.yaml", $"two items of the bill read \"{item}\" in {language}");
     }

@@ -32,17 +32,19 @@ public sealed class Clinic
             ? L.GetString("你正患有") + string.Join(L.GetString("、"), names)
             : null;
 
-    public void OfferConsultation(string band, string title, string question, params string[] names)
+    /// <summary>Offers a consultation with each of the named doctors.</summary>
+    public void ShowTreatmentPanel(string band, string title, string question, params string[] names)
     {
         var offer = Dialog.Options(DialogStyle.Hospital, band, title).Line(question);
         if (Charges)
             offer.Line(L.GetString("咨询费：¥") + ConsultationFee);
         foreach (var doctor in names.Select(name => L.Format("{0}医生", name)))
-            offer.Option(doctor, () => Consult(doctor, ConsultationFee));
+            offer.Option(doctor, () => Doctor(doctor, ConsultationFee));
         offer.Cancel(L.GetString("我再想想")).Queue();
     }
 
-    public void Consult(string doctor, int fee)
+    /// <summary>The consultation: the fee, the diagnosis and a price for each treatment.</summary>
+    public void Doctor(string doctor, int fee)
     {
         if (!CanPay(fee))
         {

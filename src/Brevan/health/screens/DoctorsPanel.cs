@@ -41,7 +41,7 @@ public sealed class DoctorsPanel : ActivityMenu
     public static void DoctorAction()
     {
         var names = Database.GetDatabase<NameDatabase>();
-        Hospital.OfferConsultation(
+        Hospital.ShowTreatmentPanel(
             L.GetString("医生"),
             L.GetString("医生"),
             L.GetString("请问您要咨询哪一位医生？"),

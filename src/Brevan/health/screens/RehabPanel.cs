@@ -44,7 +44,7 @@ public sealed partial class RehabPanel : ListPanel
     public static void ShowPsychologistDialog()
     {
         var names = Database.GetDatabase<NameDatabase>();
-        Psychologist.OfferConsultation(
+        Psychologist.ShowTreatmentPanel(
             L.GetString("心理医生"),
             L.GetString("咨询"),
             L.GetString("请问您要咨询哪一位医生?"),

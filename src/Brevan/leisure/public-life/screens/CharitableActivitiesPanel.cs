@@ -15,7 +15,7 @@ public sealed class CharitableActivitiesPanel : ListPanel
         [
             new(Sprite.Icon("red-envelope"), L.GetString("捐钱"), ShowDonationDialog)
             {
-                Detail = L.GetString("捐出一部分年薪"),
+                Detail = L.GetString("捐出年薪的15%至100%"),
             },
             new(Sprite.Icon("film-projector"), L.GetString("观看电影"), WatchingCharityMovies)
             {
