@@ -31,6 +31,8 @@ internal static class Program
     {
         var store = new ContentStore(content);
         var painter = new Painter(content);
+        // Made first so as to end last: the window is gone before a request is waited for.
+        using var http = new LocalServer(data);
         using var window = new Window(Title);
         window.SetIcon(Path.Combine(content, "pictures", "App", "icon.webp"));
         var device = new SdlDevice();
@@ -43,7 +45,7 @@ internal static class Program
                 Random = Random.Shared,
                 Audio = new SdlAudio(),
                 Text = painter.Fonts,
-                Http = new WebClient(),
+                Http = http,
                 Device = device,
             }
         );

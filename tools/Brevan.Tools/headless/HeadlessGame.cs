@@ -26,6 +26,7 @@ public sealed partial class HeadlessGame : IDisposable
     public static Painter Painter => s_Painter.Value;
 
     public IFiles Files { get; }
+    public HeadlessHttp Http { get; } = new();
     public Silence Audio { get; } = new();
     public HeadlessDevice Device { get; private set; } = null!;
     public Stage Stage => m_Game.Stage;
@@ -97,6 +98,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         m_Game.Dispose();
+        Http.Dispose();
         Log.Message -= Record;
         if (Errors.Count > 0)
             throw new InvalidOperationException("The game logged errors:\n" + string.Join('\n', Errors.Distinct()));
@@ -120,7 +122,7 @@ public sealed partial class HeadlessGame : IDisposable
             Random = m_PlatformRandom,
             Audio = Audio,
             Text = Painter.Fonts,
-            Http = new WebClient(),
+            Http = Http,
             Device = Device,
         };
         return Game.Boot(host, m_Configuration);

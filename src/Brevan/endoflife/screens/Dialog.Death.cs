@@ -77,7 +77,7 @@ public sealed partial class Dialog
             return false;
         }
         info.SaveName = PlayerGuid.Instance.DefaultName = name;
-        // TODO(server): Server.UploadInfo(Serialize.SerializeObject(info))
+        Server.Instance.UploadInfo(Serialize.SerializeObject(info));
         return true;
     }
 }

@@ -27,10 +27,7 @@ public sealed class SettingPanel : ListPanel
         if (AppConfigure.MarketPlatform is MarketPlatform.Vivo or MarketPlatform.Oppo or MarketPlatform.Mi)
             TamselMarketsManager.Instance.Exit();
         else
-        {
-            // TODO(server): Server.LogOut(AppConfigure.MarketPlatform), unless quitting already sends it
-            Host.Current.Device.Quit();
-        }
+            Host.Current.Device.Quit(); // Quitting logs out.
     }
 
     public void StartNewLife() =>
@@ -52,7 +49,7 @@ public sealed class SettingPanel : ListPanel
     protected override IEnumerable<ListRow> Rows()
     {
         yield return new(Sprite.Icon("headstone"), L.GetString("往世"), Open<TombPanel>);
-        // TODO(server): a row that opens the rankings
+        yield return new(Sprite.Icon("trophy"), L.GetString("排行榜"), Open<RankPanel>);
         yield return Host.Current.Audio.Paused
             ? new(Sprite.Icon("muted-speaker"), L.GetString("取消静音"), MuteToggle)
             : new(Sprite.Icon("speaker-high-volume"), L.GetString("静音"), MuteToggle);

@@ -31,9 +31,10 @@ public sealed partial class GameCanvas
         player.LastVersionCode = AppConfigure.VersionCode;
         Host.Current.Audio.Paused = player.IsMute;
 
-        // TODO(server): Server.LogIn, and start the version check (GetVersionCode, NoCanEnterGame)
+        Server.Instance.LogIn(AppConfigure.MarketPlatform);
         if (DeviceGeneration.IsiPhoneX)
             m_Main.Padding = Windows.Padding = new Edges(0, TallScreenInset, 0, 0);
+        StartRoutine(GetVersionCode());
         m_IsStart = true;
     }
 
@@ -68,8 +69,12 @@ public sealed partial class GameCanvas
         if (!m_IsStart)
             return;
         if (pause)
+        {
             SaveBeforeLeaving();
-        // TODO(server): Server.LogOut when paused, Server.LogIn when resumed
+            Server.Instance.LogOut(AppConfigure.MarketPlatform);
+        }
+        else
+            Server.Instance.LogIn(AppConfigure.MarketPlatform);
     }
 
     /// <summary>A desktop program is not paused before it ends, so closing is the pause.</summary>

@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Brevan.Rankings;
+
+/// <summary>
+/// Answers the game's eight requests, on any thread, whether they came over HTTP or from the same process. The
+/// database is opened when a request first needs it.
+/// </summary>
+/// <param name="folder">Where the database lies; null keeps it in memory.</param>
+public sealed class RankingService(string? folder) : IDisposable
+{
+    public const string FileName = "Rankings.db";
+    public const int LargestRequest = 2 << 20;
+    public const int RankingLength = 100;
+
+    private const int LongestKey = Form.LongestName + 20;
+    private const int LongestComment = 2000;
+
+    private static readonly JsonSerializerOptions s_Json = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly Lock m_Lock = new();
+    private RankingStore? m_Store;
+
+    /// <summary>The game and its server are built with one version number.</summary>
+    private static string Version => typeof(RankingService).Assembly.GetName().Version!.ToString(2);
+
+    private RankingStore Store => m_Store ??= new RankingStore(folder == null ? null : Path.Combine(folder, FileName));
+
+    /// <summary>Opens the database now, so that a server finds out at its start that it cannot.</summary>
+    public void Open()
+    {
+        lock (m_Lock)
+            _ = Store;
+    }
+
+    /// <param name="fields">The form of a POST; null for a GET.</param>
+    public Reply Answer(string path, IReadOnlyList<KeyValuePair<string, string>>? fields)
+    {
+        if (path == "/GetVersionCode")
+            return new Reply(200, Version);
+        if (HandlerOf(path) is not { } handler)
+            return new Reply(404, "There is no such request.");
+        if (fields == null)
+            return new Reply(405, "This request must be a POST.");
+        if (fields.Sum(field => (long)field.Value.Length) > LargestRequest)
+            return Reply.TooLarge;
+        try
+        {
+            lock (m_Lock)
+                return handler(new Form(fields));
+        }
+        catch (RefusalException refusal)
+        {
+            return refusal.Reply;
+        }
+        catch (SqliteException error)
+        {
+            return new Reply(500, error.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (m_Lock)
+            m_Store?.Dispose();
+    }
+
+    private Func<Form, Reply>? HandlerOf(string path) =>
+        path switch
+        {
+            "/logIn" => Storing(form => Store.SetPresence(form.Text("guid"), form.Text("platform"), online: true)),
+            "/logOut" => Storing(form => Store.SetPresence(form.Text("guid"), form.Text("platform"), online: false)),
+            "/uploadInfo" => Storing(form => Store.Add(UploadedLife.Parse(form.Text("tombInfo", LargestRequest)))),
+            "/comment" => Storing(form =>
+                Store.AddComment(form.Text("saveName", LongestKey), form.Text("comment", LongestComment))
+            ),
+            "/lottery" => Storing(form =>
+                Store.AddPrize(form.Text("guid"), form.Text("playerName"), form.Number("age"))
+            ),
+            "/getRankInfo" => form => Ranking(form.Text("rankType")),
+            "/getTombInfo" => form => Tomb(form.Text("key", LongestKey)),
+            _ => null,
+        };
+
+    private static Func<Form, Reply> Storing(Action<Form> store) =>
+        form =>
+        {
+            store(form);
+            return Reply.Ok;
+        };
+
+    private Reply Ranking(string rankType)
+    {
+        if (!UploadedLife.IsRanking(rankType))
+            throw new RefusalException("There is no such ranking.", 404);
+        var rows = Store.Top(rankType, RankingLength);
+        var ranking = new
+        {
+            ID = rows.Select(row => row.Player),
+            Name = rows.Select(row => $"{row.Name}#{row.Number}"),
+            Score = rows.Select(row => row.Score.ToString(CultureInfo.InvariantCulture)),
+        };
+        return Reply.Json(JsonSerializer.Serialize(ranking, s_Json));
+    }
+
+    private Reply Tomb(string key) =>
+        key.LastIndexOf('#') is >= 0 and var cut
+        && long.TryParse(key.AsSpan(cut + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && Store.Tomb(key[..cut], number) is { } record
+            ? Reply.Json(record)
+            : throw new RefusalException("There is no tomb with this key.", 404);
+}

@@ -1,0 +1,115 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brevan.Rankings;
+
+/// <summary>All that the server keeps, in one SQLite database. For one thread at a time.</summary>
+public sealed class RankingStore : IDisposable
+{
+    // Scores lie in the order of their ranking and the bulky records lie apart, so a ranking reads only its own
+    // rows however many lives there are. A commit is on the disk before its request is answered.
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        BEGIN;
+        CREATE TABLE IF NOT EXISTS lives (number INTEGER PRIMARY KEY, name TEXT NOT NULL, player TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS tombs (life INTEGER PRIMARY KEY, record TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS scores (
+            ranking TEXT, score INTEGER, life INTEGER, PRIMARY KEY (ranking, score DESC, life)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS presence (player TEXT PRIMARY KEY, platform TEXT, online INTEGER, time TEXT);
+        CREATE TABLE IF NOT EXISTS comments (save_name TEXT, comment TEXT, time TEXT);
+        CREATE TABLE IF NOT EXISTS prizes (player TEXT, name TEXT, age INTEGER, time TEXT);
+        COMMIT;
+        """;
+
+    private readonly SqliteConnection m_Connection;
+
+    /// <param name="file">Null for a database in memory.</param>
+    public RankingStore(string? file)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false };
+        m_Connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            m_Connection.Open();
+            Execute(Schema);
+        }
+        catch (SqliteException)
+        {
+            m_Connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Stores all of the lives or none, numbering them in order.</summary>
+    public void Add(params IEnumerable<UploadedLife> lives)
+    {
+        using var transaction = m_Connection.BeginTransaction();
+        foreach (var life in lives)
+        {
+            var number = Execute(
+                "INSERT INTO lives VALUES (NULL, $0, $1) RETURNING number",
+                life.SaveName,
+                life.PlayerId
+            )!;
+            Execute("INSERT INTO tombs VALUES ($0, $1)", number, life.Record);
+            foreach (var (ranking, score) in life.Scores)
+                Execute("INSERT INTO scores VALUES ($0, $1, $2)", ranking, score, number);
+        }
+        transaction.Commit();
+    }
+
+    /// <summary>Highest first; the earlier upload wins a tie.</summary>
+    public List<(string Player, string Name, long Number, long Score)> Top(string ranking, int count)
+    {
+        using var command = Command(
+            """
+            SELECT player, name, number, score FROM scores JOIN lives ON number = life
+            WHERE ranking = $0 ORDER BY score DESC, life LIMIT $1
+            """,
+            [ranking, count]
+        );
+        using var row = command.ExecuteReader();
+        List<(string, string, long, long)> rows = [];
+        while (row.Read())
+            rows.Add((row.GetString(0), row.GetString(1), row.GetInt64(2), row.GetInt64(3)));
+        return rows;
+    }
+
+    public string? Tomb(string name, long number) =>
+        (string?)Execute(
+            "SELECT record FROM lives JOIN tombs ON life = number WHERE number = $0 AND name = $1",
+            number,
+            name
+        );
+
+    public void SetPresence(string player, string platform, bool online) =>
+        Execute("REPLACE INTO presence VALUES ($0, $1, $2, CURRENT_TIMESTAMP)", player, platform, online);
+
+    public void AddComment(string saveName, string comment) =>
+        Execute("INSERT INTO comments VALUES ($0, $1, CURRENT_TIMESTAMP)", saveName, comment);
+
+    public void AddPrize(string player, string name, int age) =>
+        Execute("INSERT INTO prizes VALUES ($0, $1, $2, CURRENT_TIMESTAMP)", player, name, age);
+
+    public void Dispose() => m_Connection.Dispose();
+
+    /// <returns>The first value of the first row, if there is one.</returns>
+    private object? Execute(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        var first = reader.Read() ? reader.GetValue(0) : null;
+        // Left to the reader's disposal, a failure of a later statement would go unnoticed.
+        while (reader.NextResult()) { }
+        return first;
+    }
+
+    private SqliteCommand Command(string sql, object[] values)
+    {
+        var command = m_Connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index}", value);
+        return command;
+    }
+}
