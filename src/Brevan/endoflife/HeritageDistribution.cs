@@ -28,7 +28,7 @@ public static class HeritageDistribution
                 .. person.Yachts,
                 .. person.Aircraft,
                 .. person.RealEstates,
-                .. LivingPets(person),
+                .. person.LivingPets(),
             ];
             ClearAssets(person);
             HandOver(person, assets, () => lover);
@@ -62,9 +62,7 @@ public static class HeritageDistribution
     }
 
     private static AssetData[] Estate(Person person) =>
-        [.. person.Cars, .. person.Yachts, .. person.RealEstates, .. person.Aircraft, .. LivingPets(person)];
-
-    private static IEnumerable<PetData> LivingPets(Person person) => person.Pets.Where(pet => !pet.Scrapped);
+        [.. person.Cars, .. person.Yachts, .. person.RealEstates, .. person.Aircraft, .. person.LivingPets()];
 
     private static void ClearAssets(Person person)
     {

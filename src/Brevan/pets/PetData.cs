@@ -5,6 +5,7 @@ public sealed class PetData : AssetData
 {
     public const float MaxEnergy = 200;
     private const int FrailBelowHealth = 50;
+    private const int WorstYearForHealth = -10;
     private const int LastYearOfGrowth = 7;
     private const int FirstYearOfDecline = 16;
 
@@ -58,6 +59,10 @@ public sealed class PetData : AssetData
     [JsonIgnore]
     public bool IsHorse => TypeInstanceId == PetDatabase.HorseCollectionId;
 
+    /// <summary>Its health may fall far enough in the coming year for it to die.</summary>
+    [JsonIgnore]
+    public bool IsAtRisk => Health + WorstYearForHealth < FrailBelowHealth;
+
     /// <summary>Its species, unless the catalogue no longer has it.</summary>
     [JsonIgnore]
     public Pet? Species => Database.GetDatabase<PetDatabase>().FindPet(InstanceId);
@@ -88,7 +93,7 @@ public sealed class PetData : AssetData
         }
         ModifyHappiness(Utility.Random.GetRandomInclusive(-10, 0));
         ModifyRelationship(Utility.Random.GetRandomInclusive(-5, 5));
-        ModifyHealth(Utility.Random.GetRandomInclusive(-10, -5));
+        ModifyHealth(Utility.Random.GetRandomInclusive(WorstYearForHealth, -5));
         ModifyLooks(Utility.Random.GetRandomInclusive(-10, -5));
         FollowEnergyCurve();
         Scrapped |= Utility.Random.GetRandom(100) < DeathChance();
@@ -117,8 +122,8 @@ public sealed class PetData : AssetData
             life: Utility.Random.GetRandomInclusive(species.Life.X, species.Life.Y),
             relationship: 100,
             TypeInstanceId,
-            (Gender)Utility.Random.GetRandom(2),
-            energy: Utility.Random.GetRandomInclusive(species.EnergyRange.X, species.EnergyRange.Y)
+            Person.RandomGender(),
+            species.RandomEnergy()
         );
 
     private void FollowEnergyCurve()

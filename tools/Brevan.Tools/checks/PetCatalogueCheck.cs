@@ -4,8 +4,6 @@ namespace Brevan.Tools;
 internal sealed class PetCatalogueCheck : IContentCheck
 {
     private const string File = "tables/PetDatabase.yaml";
-    private const int FishCollectionId = 6;
-    private const int LongestNickName = 10;
 
     public void Run(CheckContext check)
     {
@@ -16,7 +14,7 @@ internal sealed class PetCatalogueCheck : IContentCheck
             "the fifth category must be the horses"
         );
         check.Require(
-            catalogue.FindPetCollection(FishCollectionId)?.Name == "鱼",
+            catalogue.FindPetCollection(PetDatabase.FishCollectionId)?.Name == "鱼",
             File,
             "the seventh category must be the fish"
         );
@@ -49,7 +47,7 @@ internal sealed class PetCatalogueCheck : IContentCheck
             );
             foreach (
                 var name in category.PetNickName.Where(name =>
-                    name.Length is 0 or > LongestNickName || profanity?.Matches(name) == true
+                    name.Length is 0 or > PetCare.LongestNickName || profanity?.Matches(name) == true
                 )
             )
                 check.Report(File, $"the naming dialog would refuse the nickname '{name}'");

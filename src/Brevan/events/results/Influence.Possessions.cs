@@ -63,20 +63,17 @@ public static partial class Influence
         if (table?.FindPet(pet.Pet) is not { } species || table.FindPetCollection(pet.PetType) is not { } category)
             return;
         var sex = gender == SpecialGender.Neutral ? RandomGender() : (Gender)gender;
-        var owned = new PetData(
-            species.Name,
-            species.InstanceId,
+        var owned = category.NewPet(
+            species,
             price: DrawExclusive(species.Price),
             age: DrawInclusive(age),
-            category.Name,
             category.RandomNickName(),
             life: DrawExclusive(species.Life),
             relationship: Utility.Random.GetRandom(NewPetBondLimit),
-            category.InstanceId,
             sex,
-            energy: DrawInclusive(species.EnergyRange)
+            species.RandomEnergy()
         );
         Me.Pets.Add(owned);
-        // TODO(pets): PetPanel.ChangePetName(owned), so that the player names it
+        PetPanel.ChangePetName(owned);
     }
 }

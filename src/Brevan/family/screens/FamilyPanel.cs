@@ -34,7 +34,7 @@ public sealed class FamilyPanel : ListPanel
         Person?[] household = [head.Lover, .. head.Children];
         AssetData[] assets =
         [
-            .. head.Pets.Where(pet => !pet.Scrapped),
+            .. head.LivingPets(),
             .. head.RealEstates,
             .. head.Cars,
             .. head.Yachts,

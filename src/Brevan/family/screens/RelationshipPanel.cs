@@ -33,8 +33,7 @@ public sealed partial class RelationshipPanel : ListPanel
         [
             .. Relatives(Me).Select(RelativeRow.For),
             ListRow.Custom(() => new Element { Height = 0 }),
-            // TODO(pets): open PetPanel from this row
-            new(Sprite.Icon("dog-face"), L.GetString("宠物"), () => { }),
+            new(Sprite.Icon("dog-face"), L.GetString("宠物"), Open<PetPanel>),
             new(Sprite.Icon("love-letter"), L.GetString("相亲"), BlindDate)
             {
                 Enabled = Me is { IsAdult: true, Lover: null },

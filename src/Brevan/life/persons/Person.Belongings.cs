@@ -47,7 +47,7 @@ public sealed partial class Person
     private void AgePets()
     {
         List<PetData> newborns = [];
-        foreach (var pet in Pets.Where(pet => !pet.Scrapped))
+        foreach (var pet in LivingPets())
         {
             pet.NextYear();
             if (!pet.Scrapped)

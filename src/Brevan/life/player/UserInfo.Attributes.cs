@@ -64,6 +64,18 @@ public sealed partial class UserInfo
         PlayerInfo.Instance().UpdateMoneyUI();
     }
 
+    /// <summary>Pays a price, or tells the player that the money is not there. What is free is never refused.</summary>
+    public bool TryPay(long price)
+    {
+        if (price > 0 && Money < price)
+        {
+            Dialog.ShowNoMoneyDialog();
+            return false;
+        }
+        UpdateMoney(-price);
+        return true;
+    }
+
     /// <summary>Refreshes every display of the player.</summary>
     public void UpdateAllProperty()
     {

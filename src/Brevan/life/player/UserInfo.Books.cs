@@ -66,7 +66,7 @@ public sealed partial class UserInfo
         );
         if (Me.Age >= PaysForPetsFromAge)
         {
-            var living = Me.Pets.Where(pet => !pet.Scrapped);
+            var living = Me.LivingPets();
             SpendOnEach(L.GetString("宠物花费"), living, id => Database.Find<PetDatabase>()?.FindPet(id)?.YearExpense);
         }
         SpendOnEach(

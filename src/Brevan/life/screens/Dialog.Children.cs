@@ -68,11 +68,13 @@ public sealed partial class Dialog
     }
 
     /// <summary>Tells the player when a typed name will not do for a child.</summary>
-    public static bool RefusesGivenName(string name)
+    public static bool RefusesGivenName(string name) =>
+        RefusesBadWord(name) || RefusesLongName(name, FullName.LongestGivenName);
+
+    /// <summary>Tells the player when a typed name has too many characters.</summary>
+    public static bool RefusesLongName(string name, int longest)
     {
-        if (RefusesBadWord(name))
-            return true;
-        if (name.Length <= FullName.LongestGivenName)
+        if (name.Length <= longest)
             return false;
         ShowResultDialog(L.GetString("昵称"), L.GetString("该名字太长"), Display.Immediately);
         return true;

@@ -29,4 +29,6 @@ public sealed class Pet
 
     /// <summary>The grooming or, for a horse, the training that it can take.</summary>
     public List<PetCosmetologyPara> PetCosmetologyParas = [];
+
+    public float RandomEnergy() => Utility.Random.GetRandomInclusive(EnergyRange.X, EnergyRange.Y);
 }

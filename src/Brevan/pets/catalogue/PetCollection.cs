@@ -26,5 +26,29 @@ public sealed class PetCollection
     /// <summary>A way to play; empty when the category has none.</summary>
     public string RandomAccompanyWay() => Draw(AccompanyWay) ?? "";
 
+    public PetData NewPet(
+        Pet species,
+        long price,
+        int age,
+        string nickName,
+        int life,
+        int relationship,
+        Gender gender,
+        float energy
+    ) =>
+        new(
+            species.Name,
+            species.InstanceId,
+            price,
+            age,
+            Name,
+            nickName,
+            life,
+            relationship,
+            InstanceId,
+            gender,
+            energy
+        );
+
     private static string? Draw(List<string> pool) => pool.ElementAtOrDefault(Utility.Random.GetRandom(pool.Count));
 }

@@ -4,6 +4,7 @@ namespace Brevan;
 public sealed class PetDatabase : SerializedDatabase<PetCollection>
 {
     public const int HorseCollectionId = 4;
+    public const int FishCollectionId = 6;
 
     /// <summary>The one horse that never competes.</summary>
     public const int PonyId = 518;

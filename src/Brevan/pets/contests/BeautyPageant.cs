@@ -33,7 +33,16 @@ public static class BeautyPageant
         var gender = Person.RandomGender();
         var life = Utility.Random.GetRandom(species.Life.X, species.Life.Y);
         var price = Utility.Random.GetRandom(species.Price.X, species.Price.Y);
-        var rival = category.NewPet(species, price, 0, category.RandomNickName(), life, 0, gender, species.RandomEnergy());
+        var rival = category.NewPet(
+            species,
+            price,
+            0,
+            category.RandomNickName(),
+            life,
+            0,
+            gender,
+            species.RandomEnergy()
+        );
 
         var floor = FloorPerRival * rank;
         rival.Health = Utility.Random.GetRandomInclusive(floor, 100);

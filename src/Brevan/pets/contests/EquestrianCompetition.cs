@@ -23,10 +23,34 @@ public sealed record EquestrianCompetition(
     [
         new(MunicipalEquestrian, "市级马术联赛", 500, new(45, 80), [50_000, 10_000, 6_000, 1_000, 1_000]),
         new(ProvincialEquestrian, "省级马术联赛", 1_000, new(70, 100), [500_000, 300_000, 100_000, 5_000, 5_000]),
-        new(NationalEquestrian, "全国马术竞技赛", 3_000, new(85, 135), [1_500_000, 1_100_000, 890_000, 400_000, 100_000]),
-        new(EuropeanEquestrian, "欧洲马术锦标赛", 9_000, new(100, 165), [4_800_000, 3_500_000, 1_200_000, 650_000, 300_000]),
-        new(WorldEquestrian, "世界马术锦标赛", 12_000, new(160, 195), [5_400_000, 3_780_000, 1_500_000, 850_000, 400_000]),
-        new(BurlingtonEquestrian, "伯利顿马术大赛", 18_000, new(185, 200), [6_500_000, 4_550_000, 1_800_000, 900_000, 500_000]),
+        new(
+            NationalEquestrian,
+            "全国马术竞技赛",
+            3_000,
+            new(85, 135),
+            [1_500_000, 1_100_000, 890_000, 400_000, 100_000]
+        ),
+        new(
+            EuropeanEquestrian,
+            "欧洲马术锦标赛",
+            9_000,
+            new(100, 165),
+            [4_800_000, 3_500_000, 1_200_000, 650_000, 300_000]
+        ),
+        new(
+            WorldEquestrian,
+            "世界马术锦标赛",
+            12_000,
+            new(160, 195),
+            [5_400_000, 3_780_000, 1_500_000, 850_000, 400_000]
+        ),
+        new(
+            BurlingtonEquestrian,
+            "伯利顿马术大赛",
+            18_000,
+            new(185, 200),
+            [6_500_000, 4_550_000, 1_800_000, 900_000, 500_000]
+        ),
     ];
 
     public static List<PetData> EligibleHorses(Person owner) =>
@@ -60,7 +84,7 @@ public sealed record EquestrianCompetition(
             species,
             price: Utility.Random.GetRandom(species.Price.X, species.Price.Y),
             age: Utility.Random.GetRandom(life),
-            nickName: number + L.GetString("号选手"),
+            nickName: L.Format("{0}号选手", number),
             life,
             relationship: Utility.Random.GetRandom(100),
             gender,

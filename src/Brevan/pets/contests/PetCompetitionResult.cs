@@ -12,6 +12,10 @@ public readonly record struct PetCompetitionResult(PetData PetData, int OnTheSpo
     {
         var condition = pet.Health + pet.Happiness + pet.Relationship;
         var yearsFromPrime = Math.Abs(pet.Life / 2 - pet.Age);
-        return new(pet, performance, BaseScore + performance + merit + condition - LossPerYearFromPrime * yearsFromPrime);
+        return new(
+            pet,
+            performance,
+            BaseScore + performance + merit + condition - LossPerYearFromPrime * yearsFromPrime
+        );
     }
 }

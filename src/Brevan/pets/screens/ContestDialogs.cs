@@ -51,8 +51,20 @@ internal sealed class ContestDialogs(string band, string yearKey)
         var dialog = Options(pet.NickName)
             .Line(L.Format("年龄：{0}岁", pet.Age), out var age)
             .Radar(
-                [L.GetString("心情"), merit.Label, L.GetString("健康"), L.GetString("与主人关系"), L.GetString("临场表现")],
-                [pet.Happiness / 100f, merit.Value, pet.Health / 100f, pet.Relationship / 100f, own.OnTheSpotPerformance / 100f]
+                [
+                    L.GetString("心情"),
+                    merit.Label,
+                    L.GetString("健康"),
+                    L.GetString("与主人关系"),
+                    L.GetString("临场表现"),
+                ],
+                [
+                    pet.Happiness / 100f,
+                    merit.Value,
+                    pet.Health / 100f,
+                    pet.Relationship / 100f,
+                    own.OnTheSpotPerformance / 100f,
+                ]
             )
             .Line(outcome.Notice);
         (age.TextAlign, age.Color) = (Align.Center, Theme.Muted);

@@ -60,11 +60,17 @@ public sealed class EquestrianCompetitionPanel : ListPanel
         };
 
     private static void PayTheRegistrationFee(EquestrianCompetition level, List<PetData> horses) =>
-        Dialogs(level).AskFee(L.GetString("报名费"), level.RegisterFee, () => ShowEquestrianCompetitionDialog(level, horses));
+        Dialogs(level)
+            .AskFee(L.GetString("报名费"), level.RegisterFee, () => ShowEquestrianCompetitionDialog(level, horses));
 
     private static void ShowEquestrianCompetitionDialog(EquestrianCompetition level, List<PetData> horses) =>
         Dialogs(level)
-            .AskEntrant(L.GetString("选择马匹"), L.GetString("你需要带一匹马进场"), horses, horse => CompetitionResult(level, horse));
+            .AskEntrant(
+                L.GetString("选择马匹"),
+                L.GetString("你需要带一匹马进场"),
+                horses,
+                horse => CompetitionResult(level, horse)
+            );
 
     private static void CompetitionResult(EquestrianCompetition level, PetData horse)
     {
@@ -74,7 +80,10 @@ public sealed class EquestrianCompetitionPanel : ListPanel
             .Announce(
                 standings.Own,
                 merit: (L.GetString("体力"), horse.Energy / PetData.MaxEnergy),
-                (L.Format("你的{0}以{1}分的成绩获得{2}第{3}名", facts), L.Format("我的{0}以{1}分的成绩获得{2}第{3}名", facts)),
+                (
+                    L.Format("你的{0}以{1}分的成绩获得{2}第{3}名", facts),
+                    L.Format("我的{0}以{1}分的成绩获得{2}第{3}名", facts)
+                ),
                 level.PrizeFor(standings.Place),
                 () => ShowRankingDetails(level, standings)
             );

@@ -3,7 +3,7 @@ namespace Brevan;
 /// <summary>The player's pets that have died, and the visit to a grave.</summary>
 public sealed class PassedPetPanel : ListPanel
 {
-    private static readonly Sprite s_Grave = new("UI/Icon/People/Female/Dead/0");
+    private static readonly Sprite s_Grave = new("UI/Icon/People/Female/Dead/01");
 
     protected override string Title => L.GetString("逝去的宠物");
     protected override string EmptyText => L.GetString("还没有宠物离开过你");
@@ -16,7 +16,6 @@ public sealed class PassedPetPanel : ListPanel
         if (Database.Find<TextDatabase>() is not { PetSweepingTheGrave: not [] } texts)
             return;
         var visit = texts.RandomPetSweepingTheGrave();
-        // The voice changes before the name goes in, which may itself hold the word for "you".
         HistoryRecord.Append(Fill(Voice.FirstPerson(visit)));
         Dialog.ShowTapDialog(L.GetString("家庭"), L.GetString("扫墓"), Fill(visit), DialogStyle.Family);
 

@@ -10,7 +10,10 @@ public static class PetCompetitionPanel
     public static void JoinCompetition()
     {
         var pets = UserInfo.Instance.Me.LivingPets();
-        if ((Dialogs.YearRefusal ?? (pets.Count == 0 ? L.GetString("你当前并没有宠物可以参加比赛") : null)) is { } refusal)
+        if (
+            (Dialogs.YearRefusal ?? (pets.Count == 0 ? L.GetString("你当前并没有宠物可以参加比赛") : null)) is
+            { } refusal
+        )
             Dialog.ShowResultDialog(Band, refusal, Display.AddLast);
         else
             PayTheRegistrationFee(pets);
@@ -29,7 +32,10 @@ public static class PetCompetitionPanel
         Dialogs.Announce(
             standings.Own,
             merit: (L.GetString("魅力"), pet.Looks / 100f),
-            (L.Format("你的{0}以{1}分的成绩获得选美比赛的第{2}名", facts), L.Format("我的{0}以{1}分的成绩获得选美比赛的第{2}名", facts)),
+            (
+                L.Format("你的{0}以{1}分的成绩获得选美比赛的第{2}名", facts),
+                L.Format("我的{0}以{1}分的成绩获得选美比赛的第{2}名", facts)
+            ),
             prize: BeautyPageant.Award(pet, standings.Place),
             () => ShowRankingDetails(standings)
         );

@@ -32,21 +32,16 @@ public sealed partial class PetPanel : ListPanel
 
     public static void FeedingAllPet(long cost)
     {
-        if (IsFed)
+        if (IsFed || !Player.TryPay(cost))
             return;
-        // Food that costs nothing is not refused to a player in debt.
-        if (cost > 0 && Player.Money < cost)
-        {
-            Dialog.ShowNoMoneyDialog();
-            return;
-        }
-
-        Player.UpdateMoney(-cost);
         Me.LivingPets().ForEach(PetCare.Feed);
         var amount = Utility.Text.FormatNumber(cost);
         var (notice, history) =
             cost > 0
-                ? (L.Format("你花费了¥{0}购买了宠物所需的食物", amount), L.Format("我花费了¥{0}购买了宠物所需的食物", amount))
+                ? (
+                    L.Format("你花费了¥{0}购买了宠物所需的食物", amount),
+                    L.Format("我花费了¥{0}购买了宠物所需的食物", amount)
+                )
                 : (L.GetString("你给宠物放置了食物"), L.GetString("我给宠物放置了食物"));
         Dialog.ShowTapDialog(L.GetString("宠物"), L.GetString("放置食物"), notice, DialogStyle.Family);
         HistoryRecord.Append(history);

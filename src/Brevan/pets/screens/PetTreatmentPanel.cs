@@ -49,5 +49,10 @@ public abstract class PetTreatmentPanel : ListPanel
     protected sealed override Element Header() => Asset.Wallet();
 
     protected sealed override IEnumerable<ListRow> Rows() =>
-        Animals.Select(pet => PetLines.Row(pet, () => ShowCosmetologyDialog(pet)) with { Bar = PetLines.Merit(pet).Value });
+        Animals.Select(pet =>
+            PetLines.Row(pet, () => ShowCosmetologyDialog(pet)) with
+            {
+                Bar = PetLines.Merit(pet).Value,
+            }
+        );
 }

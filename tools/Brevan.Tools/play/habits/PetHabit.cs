@@ -1,0 +1,31 @@
+namespace Brevan.Tools;
+
+/// <summary>Buys one cat once settled, feeds whatever pets there are, and shows one now and then.</summary>
+internal sealed class PetHabit : IHabit
+{
+    private const int SettledAge = 30;
+    private const int Savings = 20_000;
+    private const int YearsBetweenShows = 4;
+
+    public void EachYear(HeadlessGame game)
+    {
+        var (me, canSpend) = (game.Me, game.Player.Money > Savings);
+        if (me.Pets.Count == 0 && me.Age >= SettledAge && canSpend)
+        {
+            game.OpenPetOffer("orange-cat");
+            Follow("购买", "决定好了");
+        }
+        if (me.LivingPets().Count == 0)
+            return;
+
+        Follow("关系", "宠物", "放置食物", "喂养");
+        if (me.Age % YearsBetweenShows == 0 && canSpend)
+            Follow("活动", "宠物", "宠物竞赛", "缴纳", "开始比赛");
+
+        void Follow(params string[] buttons)
+        {
+            _ = buttons.All(game.TryPress);
+            game.Dismiss();
+        }
+    }
+}
