@@ -9,13 +9,6 @@ public sealed class DeferredEvents : Singleton<DeferredEvents>
 
     private DeferredEvents() { }
 
-    /// <summary>Loads the saved pool; without one the pool is empty.</summary>
-    public static void Restore()
-    {
-        Clear();
-        LocalSave.Load<DeferredEvents>(RecordName);
-    }
-
     /// <summary>Every new, continued or replayed life starts with this.</summary>
     public static void Clear() => Instance.Pool = [];
 

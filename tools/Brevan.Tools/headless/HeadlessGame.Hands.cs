@@ -113,9 +113,10 @@ public sealed partial class HeadlessGame
     /// <summary>The translation of a text when it has one; asking is no error.</summary>
     public string Translated(string text)
     {
-        var errors = Errors.Count;
+        var logging = Log.Enabled;
+        Log.Enabled = false;
         var translated = L.GetString(text);
-        Errors.RemoveRange(errors, Errors.Count - errors);
+        Log.Enabled = logging;
         return translated;
     }
 }

@@ -13,6 +13,8 @@ internal sealed class LifeWatcher(HeadlessGame game, PlayOptions options, LifeRe
     /// <summary>Call between presses.</summary>
     public void Look()
     {
+        // A player who finds the settings' log switch must not hide errors from the report.
+        Log.Enabled = true;
         if (m_Timeline != EventTimeline.Instance())
             (m_Timeline = EventTimeline.Instance()).Told += NoteStory;
         report.Panels.UnionWith(Panel.OpenPanels.Select(panel => panel.GetType().Name));

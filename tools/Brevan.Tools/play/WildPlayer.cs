@@ -5,8 +5,7 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
 {
     private const int MostStepsInAYear = 5000;
     private const int StepsAfterDeath = 40;
-    private const double NextYearChance = 0.3;
-    private const double BackChance = 0.15;
+    private const double BackChance = 0.2;
     private const double RestartChance = 0.002;
 
     /// <summary>How often a button that would cut the life short is pressed when it is drawn.</summary>
@@ -37,6 +36,9 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
     ];
 
     private static readonly string[] s_Rash = ["结束这一生", "新人生", "开始新人生", "简体中文", "繁體中文", "English"];
+
+    /// <summary>Some players hurry through the years, and some poke at everything.</summary>
+    private readonly double m_NextYearChance = 0.35 + 0.55 * game.Random.NextDouble();
 
     private Random Dice => game.Random;
 
@@ -69,7 +71,7 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         if (
             !game.IsDead
             && game.Reachable<Button>().Contains(GameCanvas.Instance().AgeEntry)
-            && Dice.NextDouble() < NextYearChance
+            && Dice.NextDouble() < m_NextYearChance
         )
             game.NextYear();
         else if (back != null && Dice.NextDouble() < BackChance)

@@ -90,13 +90,13 @@ public sealed partial class GameCanvas
     {
         var life = LocalSave.LoadTogether(
             (nameof(PersonCollection), typeof(PersonCollection)),
-            (nameof(UserInfo), typeof(UserInfo))
+            (nameof(UserInfo), typeof(UserInfo)),
+            (DeferredEvents.RecordName, typeof(DeferredEvents))
         );
-        if (life is [PersonCollection persons, UserInfo player])
+        if (life is [PersonCollection persons, UserInfo player, _])
         {
             PersonCollection.Load(persons);
             UserInfo.Load(player);
-            DeferredEvents.Restore();
         }
         DeathPanelData.Load(LocalSave.Load<DeathPanelData>(nameof(DeathPanelData)));
     }
