@@ -35,7 +35,7 @@ internal static class Program
                         or UnauthorizedAccessException
                         or DbException
                         or SocketException
-                        or FormatException
+                        or FormatException or ArgumentException
                         or InvalidOperationException
             )
         {

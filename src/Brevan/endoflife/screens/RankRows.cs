@@ -53,7 +53,6 @@ internal static class RankRows
         return Widgets.WithClick(
             new Button(open)
             {
-                Name = $"{entry.Rank - 1}",
                 MinHeight = 100,
                 Padding = new Edges(Inset, 12),
                 Fill = entry.PlayerId == Server.PlayerId ? Own : Color.White,

@@ -1,0 +1,91 @@
+
+using Brevan.Desktop;
+using Brevan.Hosting;
+using Brevan.Rankings;
+
+namespace Brevan.Tests;
+
+/// <summary>The real server on loopback, and the stand-in for it over a real file.</summary>
+public sealed class GameServerTests : IDisposable
+{
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("brevan-server").FullName;
+
+    public void Dispose() => Directory.Delete(m_Folder, recursive: true);
+
+    [Fact]
+    public void One_player_uploads_a_life_and_another_reads_its_tomb()
+    {
+        using var server = GameServer.Start(m_Folder);
+        BuildConfiguration Online(BuildConfiguration settings) => settings with { ServerAddress = server.Addresses.Single() };
+        string name;
+        using (var first = HeadlessGame.Start(seed: 1, configure: Online))
+        {
+            (name, first.Me.Age) = (first.Me.Name, 57);
+            first.Me.Die();
+            first.Settle();
+            first.Press("确定");
+            first.Type("老林 & #1");
+            first.Press("确定");
+            using var store = new RankingStore(Path.Combine(m_Folder, RankingService.FileName));
+            first.WaitUntil(() => store.Top("AgeRank", 1).Count == 1);
+        }
+
+        using var second = HeadlessGame.Start(seed: 2, configure: Online);
+        Panel.Open<SettingPanel>();
+        second.Settle();
+        second.Press("排行榜");
+        second.Press("寿命榜");
+        second.WaitUntil(() => second.Texts.Contains("老林 & #1"));
+        Assert.Contains("57", second.Texts);
+        second.Press("1");
+        second.WaitUntil(() => second.Texts.Contains(name));
+        Assert.Equal((true, false), (second.Shows("回顾一生"), second.Shows("墓碑样式")));
+    }
+
+    [Fact]
+    public async Task Bodies_that_are_too_large_or_no_form_are_refused()
+    {
+        using var server = GameServer.Start(m_Folder);
+        using var web = new HttpClient { BaseAddress = new Uri(server.Addresses.Single()) };
+        web.DefaultRequestHeaders.ExpectContinue = true;
+        var huge = Uploads.Life("a", change: info => info.Evaliate = new string('a', RankingService.LargestRequest));
+
+        var tooLarge = await web.PostAsync("/uploadInfo", new FormUrlEncodedContent([new("tombInfo", huge)]));
+        var noForm = await web.PostAsync("/uploadInfo", new StringContent(Uploads.Life("a")));
+        var get = await web.GetAsync("/uploadInfo");
+
+        Assert.Equal(
+            (413, 400, 405),
+            ((int)tooLarge.StatusCode, (int)noForm.StatusCode, (int)get.StatusCode)
+        );
+        Assert.Empty(await AgeRanking(new WebClient(), server.Addresses.Single()));
+    }
+
+    [Fact]
+    public async Task Without_an_address_an_upload_just_before_the_exit_is_kept()
+    {
+        using (var local = new LocalServer(m_Folder))
+            _ = local.Send("/uploadInfo", [new("tombInfo", Uploads.Life("a"))]);
+
+        using var again = new LocalServer(m_Folder);
+        Assert.Equal("a#1", (await AgeRanking(again)).Single().Key);
+    }
+
+    [Fact]
+    public async Task A_damaged_database_fails_the_request_and_is_left_alone()
+    {
+        var (file, damage) = (Path.Combine(m_Folder, RankingService.FileName), new string('x', 5000));
+        File.WriteAllText(file, damage);
+        using var local = new LocalServer(m_Folder);
+
+        Assert.NotNull((await local.Send("/uploadInfo", [new("tombInfo", Uploads.Life("a"))])).Error);
+        Assert.Equal(damage, File.ReadAllText(file));
+    }
+
+    private static async Task<List<RankEntry>> AgeRanking(IHttp http, string address = "")
+    {
+        var reply = await http.Send(address + "/getRankInfo", [new("rankType", "AgeRank")]);
+        Assert.Null(reply.Error);
+        return PlayerBasicInfo.Parse(reply.Text);
+    }
+}
