@@ -35,7 +35,8 @@ internal static class Program
                         or UnauthorizedAccessException
                         or DbException
                         or SocketException
-                        or FormatException or ArgumentException
+                        or FormatException
+                        or ArgumentException
                         or InvalidOperationException
             )
         {

@@ -19,7 +19,10 @@ public sealed class RankingScreenTests : IDisposable
     [Fact]
     public void Rows_show_names_and_money_and_mark_the_players_own()
     {
-        Stage("/getRankInfo", $$"""{"ID":["x","{{Server.PlayerId}}","x"],"Name":["a#b#7","<b>我</b>#2","c"],"Score":["1234567","-5","lots"]}""");
+        Stage(
+            "/getRankInfo",
+            $$"""{"ID":["x","{{Server.PlayerId}}","x"],"Name":["a#b#7","<b>我</b>#2","c"],"Score":["1234567","-5","lots"]}"""
+        );
         m_Game.Press("财富榜");
 
         Assert.Equal(["a#b", "<b>我</b>", "c"], Names);
@@ -85,7 +88,10 @@ public sealed class RankingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"Name":"林(MISSING)知夏","HistoryRecord":null,"KarmaAmount":"NaN","DeathPanelInstanceId":99}""", "林知夏")]
+    [InlineData(
+        """{"Name":"林(MISSING)知夏","HistoryRecord":null,"KarmaAmount":"NaN","DeathPanelInstanceId":99}""",
+        "林知夏"
+    )]
     [InlineData("{}", "当前数据版本与本地版本不一致，无法查看")]
     [InlineData("[1]", "当前数据版本与本地版本不一致，无法查看")]
     public void A_row_opens_its_tomb_or_says_that_it_cannot(string reply, string shown)
@@ -101,7 +107,9 @@ public sealed class RankingScreenTests : IDisposable
     public void Endless_texts_of_a_stranger_are_cut_before_they_are_laid_out()
     {
         var endless = new string('a', 300_000);
-        Server.Instance.UploadInfo(Uploads.Life("a", change: info => (info.Evaliate, info.HistoryRecord) = (endless, [endless])));
+        Server.Instance.UploadInfo(
+            Uploads.Life("a", change: info => (info.Evaliate, info.HistoryRecord) = (endless, [endless]))
+        );
         m_Game.Press("寿命榜");
         m_Game.Press("1");
         Assert.InRange(m_Game.Texts.Max(text => text.Length), 1000, 3000);

@@ -54,7 +54,9 @@ public sealed class ServerTests
     public void An_older_game_loses_the_rankings_and_a_much_older_one_is_told(string? version, bool ranks, bool told)
     {
         using var game = HeadlessGame.Start();
-        game.Http.Staged["/GetVersionCode"] = Task.FromResult(new HttpReply(version ?? "9.9", version == null ? "Timed out" : null));
+        game.Http.Staged["/GetVersionCode"] = Task.FromResult(
+            new HttpReply(version ?? "9.9", version == null ? "Timed out" : null)
+        );
 
         game.Restart();
         game.Settle();

@@ -1,4 +1,3 @@
-
 using Brevan.Desktop;
 using Brevan.Hosting;
 using Brevan.Rankings;
@@ -16,7 +15,11 @@ public sealed class GameServerTests : IDisposable
     public void One_player_uploads_a_life_and_another_reads_its_tomb()
     {
         using var server = GameServer.Start(m_Folder);
-        BuildConfiguration Online(BuildConfiguration settings) => settings with { ServerAddress = server.Addresses.Single() };
+        BuildConfiguration Online(BuildConfiguration settings) =>
+            settings with
+            {
+                ServerAddress = server.Addresses.Single(),
+            };
         string name;
         using (var first = HeadlessGame.Start(seed: 1, configure: Online))
         {
@@ -54,10 +57,7 @@ public sealed class GameServerTests : IDisposable
         var noForm = await web.PostAsync("/uploadInfo", new StringContent(Uploads.Life("a")));
         var get = await web.GetAsync("/uploadInfo");
 
-        Assert.Equal(
-            (413, 400, 405),
-            ((int)tooLarge.StatusCode, (int)noForm.StatusCode, (int)get.StatusCode)
-        );
+        Assert.Equal((413, 400, 405), ((int)tooLarge.StatusCode, (int)noForm.StatusCode, (int)get.StatusCode));
         Assert.Empty(await AgeRanking(new WebClient(), server.Addresses.Single()));
     }
 

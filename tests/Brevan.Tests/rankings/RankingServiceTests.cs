@@ -52,7 +52,14 @@ public sealed class RankingServiceTests : IDisposable
                 age: 1,
                 worth: -5_000_000_000,
                 info =>
-                    (info.SickCount, info.TotalDonation, info.SeaFishingKilo, info.AchievementPoints, info.Sweeters, info.HookTime) = (3, 4, 5, 6, 7, 8)
+                    (
+                        info.SickCount,
+                        info.TotalDonation,
+                        info.SeaFishingKilo,
+                        info.AchievementPoints,
+                        info.Sweeters,
+                        info.HookTime
+                    ) = (3, 4, 5, 6, 7, 8)
             )
         );
         using var game = HeadlessGame.Start(adult: true);
@@ -66,7 +73,15 @@ public sealed class RankingServiceTests : IDisposable
     [Fact]
     public void Any_name_a_player_can_type_fetches_its_record_unchanged()
     {
-        foreach (var name in new[] { "老林#1", "'); DROP TABLE lives; --", "\"\\&=%+ 🐟", new('砚', InputField.Capacity + 1) })
+        foreach (
+            var name in new[]
+            {
+                "老林#1",
+                "'); DROP TABLE lives; --",
+                "\"\\&=%+ 🐟",
+                new('砚', InputField.Capacity + 1),
+            }
+        )
         {
             var record = Uploads.Life(name);
             Upload(record);
@@ -76,7 +91,12 @@ public sealed class RankingServiceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadRequests))]
-    public void A_bad_request_is_refused_in_one_line_and_stores_nothing(string path, string field, string value, int status)
+    public void A_bad_request_is_refused_in_one_line_and_stores_nothing(
+        string path,
+        string field,
+        string value,
+        int status
+    )
     {
         Upload(Uploads.Life("kept"));
 
@@ -93,5 +113,6 @@ public sealed class RankingServiceTests : IDisposable
 
     private void Upload(string record) => Assert.Equal(Reply.Ok, m_Service.Post("/uploadInfo", "tombInfo", record));
 
-    private List<RankEntry> Ranking(string type) => PlayerBasicInfo.Parse(m_Service.Post("/getRankInfo", "rankType", type).Text);
+    private List<RankEntry> Ranking(string type) =>
+        PlayerBasicInfo.Parse(m_Service.Post("/getRankInfo", "rankType", type).Text);
 }

@@ -17,7 +17,10 @@ public sealed class RankingBenchmark : IBenchmark
         using (var many = Filled(folder.CreateSubdirectory("many").FullName, 100_000))
         {
             // Taken in turns, so that a busy machine slows both alike.
-            var times = Enumerable.Range(0, 2000).Select(_ => (Few: TimeRanking(few), Many: TimeRanking(many))).ToList();
+            var times = Enumerable
+                .Range(0, 2000)
+                .Select(_ => (Few: TimeRanking(few), Many: TimeRanking(many)))
+                .ToList();
             var small = Timing.Percentile(times.ConvertAll(time => time.Few), 0.5);
             var large = Timing.Percentile(times.ConvertAll(time => time.Many), 0.5);
             yield return ("rankingOf1000Ms", small);
@@ -29,11 +32,16 @@ public sealed class RankingBenchmark : IBenchmark
         using (var server = GameServer.Start(crowd))
         {
             var url = server.Addresses.Single() + "/uploadInfo";
-            var uploading = Timing.Once(() => Task.WaitAll(Enumerable.Range(0, Clients).Select(client => Upload(url, client))));
+            var uploading = Timing.Once(() =>
+                Task.WaitAll(Enumerable.Range(0, Clients).Select(client => Upload(url, client)))
+            );
             yield return ("uploadsPerSecond", Clients * UploadsEach * 1000 / uploading);
         }
         using (var store = new RankingStore(Path.Combine(crowd, RankingService.FileName)))
-            yield return ("uploadsLost", Clients * UploadsEach - store.Top("AgeRank", int.MaxValue).DistinctBy(row => row.Name).Count());
+            yield return (
+                "uploadsLost",
+                Clients * UploadsEach - store.Top("AgeRank", int.MaxValue).DistinctBy(row => row.Name).Count()
+            );
         folder.Delete(recursive: true);
     }
 
@@ -44,7 +52,9 @@ public sealed class RankingBenchmark : IBenchmark
             store.Add(
                 Enumerable
                     .Range(0, lives)
-                    .Select(life => UploadedLife.Parse(Uploads.Life($"Life {life}", random.Next(18, 110), random.Next())))
+                    .Select(life =>
+                        UploadedLife.Parse(Uploads.Life($"Life {life}", random.Next(18, 110), random.Next()))
+                    )
             );
         return new RankingService(folder);
     }
@@ -61,6 +71,9 @@ public sealed class RankingBenchmark : IBenchmark
         var web = new WebClient();
         List<string> history = [.. Enumerable.Repeat("我跟妈妈学会了红烧肉。", 500)];
         for (var upload = 0; upload < UploadsEach; upload++)
-            await web.Send(url, [new("tombInfo", Uploads.Life($"{client}-{upload}", change: info => info.HistoryRecord = history))]);
+            await web.Send(
+                url,
+                [new("tombInfo", Uploads.Life($"{client}-{upload}", change: info => info.HistoryRecord = history))]
+            );
     }
 }
