@@ -101,7 +101,10 @@ public sealed class PetContestTests : PetOwner
             .Except([horse])
             .ToList();
         Assert.Equal(49, rivals.Count);
-        Assert.DoesNotContain(rivals, rival => rival.InstanceId == PetDatabase.PonyId || rival.Energy < 185);
+        Assert.DoesNotContain(
+            rivals,
+            rival => rival.InstanceId == PetDatabase.ExcludedEquestrianPetId || rival.Energy < 185
+        );
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal sealed class PetCatalogueCheck : IContentCheck
             "the seventh category must be the fish"
         );
         check.Require(
-            check.Store.IdOf(typeof(Pet), "pony")?.Id == PetDatabase.PonyId,
+            check.Store.IdOf(typeof(Pet), "pony")?.Id == PetDatabase.ExcludedEquestrianPetId,
             File,
             "the seventh horse must be the pony"
         );

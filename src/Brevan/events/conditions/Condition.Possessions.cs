@@ -54,5 +54,5 @@ public sealed partial class Condition
 
     [Description("有可参加比赛的马")]
     public bool HasHorseCanParticipateInEquestrianCompetition() =>
-        m_Person.Pets.Exists(pet => pet.IsHorse && pet.InstanceId != PetDatabase.PonyId);
+        m_Person.Pets.Exists(pet => pet.IsHorse && pet.InstanceId != PetDatabase.ExcludedEquestrianPetId);
 }

@@ -6,8 +6,8 @@ public sealed class PetDatabase : SerializedDatabase<PetCollection>
     public const int HorseCollectionId = 4;
     public const int FishCollectionId = 6;
 
-    /// <summary>The one horse that never competes.</summary>
-    public const int PonyId = 518;
+    /// <summary>The pony, the one horse that never competes.</summary>
+    public const int ExcludedEquestrianPetId = 518;
 
     public Pet? FindPet(int instanceId) =>
         Database.SelectMany(category => category.Pets).FirstOrDefault(pet => pet.InstanceId == instanceId);

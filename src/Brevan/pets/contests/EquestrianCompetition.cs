@@ -54,7 +54,7 @@ public sealed record EquestrianCompetition(
     ];
 
     public static List<PetData> EligibleHorses(Person owner) =>
-        owner.LivingPets().FindAll(pet => pet.IsHorse && pet.InstanceId != PetDatabase.PonyId);
+        owner.LivingPets().FindAll(pet => pet.IsHorse && pet.InstanceId != PetDatabase.ExcludedEquestrianPetId);
 
     /// <summary>The lowest level is open to all; each further one needs the next rank of the riders' ladder.</summary>
     public bool Admits(Person rider)
@@ -77,7 +77,7 @@ public sealed record EquestrianCompetition(
     {
         var gender = Person.RandomGender();
         var species = category.Pets.Pick();
-        if (species.InstanceId == PetDatabase.PonyId)
+        if (species.InstanceId == PetDatabase.ExcludedEquestrianPetId)
             species = category.Pets[0];
         var life = Utility.Random.GetRandom(species.Life.X, species.Life.Y);
         var rival = category.NewPet(

@@ -7,11 +7,14 @@ internal sealed class PetHabit : IHabit
     private const int Savings = 20_000;
     private const int YearsBetweenShows = 4;
 
+    private bool m_HasBought;
+
     public void EachYear(HeadlessGame game)
     {
         var (me, canSpend) = (game.Me, game.Player.Money > Savings);
-        if (me.Pets.Count == 0 && me.Age >= SettledAge && canSpend)
+        if (!m_HasBought && me.Age >= SettledAge && canSpend && me.LivingPets().Count == 0)
         {
+            m_HasBought = true;
             game.OpenPetOffer("orange-cat");
             Follow("购买", "决定好了");
         }
