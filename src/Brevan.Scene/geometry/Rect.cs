@@ -9,6 +9,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => new(X + Width / 2, Y + Height / 2);
 
+    public static Rect Around(Vector2 center, Vector2 size) =>
+        new(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
+
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;

@@ -90,8 +90,7 @@ public static class HeritageDistribution
 
     private static void Report(Person dead, Person receiver, List<AssetData> share)
     {
-        var separator = LocalizationManager.Instance.PlayerLanguage == SystemLanguage.English ? ", " : "、";
-        var names = string.Join(separator, share.Select(a => a is PetData pet ? pet.NickName : a.Name));
+        var names = L.Join(share.Select(a => a is PetData pet ? pet.NickName : a.Name));
         if (!receiver.IsMe())
         {
             HistoryRecord.Append(

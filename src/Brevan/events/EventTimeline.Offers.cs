@@ -68,6 +68,6 @@ public sealed partial class EventTimeline
         if (MT19937.Real2() * 100 >= InvitationEndAge - Me.Age)
             return;
         m_RemainingShowSuperBrainTimes = YearsBetweenInvitations;
-        // TODO(leisure): SuperBrainPanel.Instance().FreeToEnterSuperBrain();
+        SuperBrainPanel.Instance().FreeToEnterSuperBrain();
     }
 }

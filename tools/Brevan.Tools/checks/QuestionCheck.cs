@@ -14,8 +14,7 @@ internal sealed class QuestionCheck : IContentCheck
             Bank(check, "the junior exam", banks.TheAcademicTestForTheJuniorHighSchoolStudents, Exam.QuestionCount);
             Bank(check, "the college exam", banks.TheNationalCollegeEntranceExamination, Exam.QuestionCount);
             Bank(check, "the driving test", banks.DrivingLicenseQuestions, 1);
-            // TODO(leisure): require at least one question once the quiz show's bank is written
-            Bank(check, "the quiz show", banks.SuperBrainQuestions, 0);
+            Bank(check, "the quiz show", banks.SuperBrainQuestions, SuperBrainRules.QuestionCount + 1);
         }
     }
 

@@ -5,13 +5,14 @@ public sealed partial class HeadlessGame
 {
     public void PressStatusButton() => Press(GameCanvas.Instance().StatusButton.Caption);
 
-    /// <summary>Answers the exam or driving question on the screen; false when there is none.</summary>
+    /// <summary>Answers the exam, driving or quiz question on the screen; false when there is none.</summary>
     public bool AnswerQuestion(bool rightly)
     {
         var (banks, texts) = (Database.GetDatabase<QuestionDatabase>(), Texts.ToHashSet());
         var question = banks
             .TheAcademicTestForTheJuniorHighSchoolStudents.Concat(banks.TheNationalCollegeEntranceExamination)
             .Concat(banks.DrivingLicenseQuestions)
+            .Concat(banks.SuperBrainQuestions)
             .FirstOrDefault(each => texts.Contains(each.Content) && each.Answer.TrueForAll(texts.Contains));
         return question != null && TryPress(button => button.Caption == question.Answer[rightly ? 0 : 1]);
     }

@@ -8,7 +8,9 @@ public sealed class QuestionDatabase
     public List<Question> SuperBrainQuestions = [];
     public List<Question> DrivingLicenseQuestions = [];
 
-    public Question RandomSuperBrainQuestions() => Draw(SuperBrainQuestions);
+    /// <summary>A quiz question that is not among <paramref name="asked"/>, or any when all have been.</summary>
+    public Question RandomSuperBrainQuestions(IEnumerable<Question> asked) =>
+        Draw(SuperBrainQuestions.Except(asked).ToList() is [_, ..] unasked ? unasked : SuperBrainQuestions);
 
     public Question RandomDrivingLicenseQuestion() => Draw(DrivingLicenseQuestions);
 

@@ -11,6 +11,9 @@ public static class L
     public static string Format(string text, params object?[] args) =>
         Utility.Text.Format(GetString(text), args ?? [null]);
 
+    /// <summary>Names in a row, with the language's comma between them.</summary>
+    public static string Join(IEnumerable<string> names) => string.Join(GetString("、"), names);
+
     public static string GetLocAppellation(Appellation appellation) =>
         LocalizationManager.Instance.GetLocAppellation(appellation);
 }

@@ -56,6 +56,6 @@ public static partial class Influence
             L.GetString("不知道为什么，你不受控制的来到了这里"),
             Display.AddLast
         );
-        // TODO(leisure): open the slot machine's panel.
+        Panel.Open<SlotMachine>();
     }
 }

@@ -28,9 +28,7 @@ public sealed class Clinic
 
     /// <summary>The same in a line for a menu, or null when there is nothing.</summary>
     public string? Complaints() =>
-        Diagnose().Select(sick => sick.Name).ToList() is [_, ..] names
-            ? L.GetString("你正患有") + string.Join(L.GetString("、"), names)
-            : null;
+        Diagnose().Select(sick => sick.Name).ToList() is [_, ..] names ? L.GetString("你正患有") + L.Join(names) : null;
 
     /// <summary>Offers a consultation with each of the named doctors.</summary>
     public void ShowTreatmentPanel(string band, string title, string question, params string[] names)

@@ -22,8 +22,7 @@ public sealed class Activities : ActivityMenu
         yield return Entry(Sprite.Icon("books"), L.GetString("图书馆"), Teenager, MindAndBodyPanel.GoToLibrary);
         yield return Entry(Sprite.Icon("love-letter"), L.GetString("爱情"), Adult, Open<LovePanel>);
         yield return Entry(Sprite.Icon("paw-prints"), L.GetString("宠物"), 0, Open<ActivityPetPanel>);
-        // TODO(leisure): holidays
-        yield return Entry(Sprite.Icon("beach-with-umbrella"), L.GetString("度假"), Adult, null);
+        yield return Entry(Sprite.Icon("beach-with-umbrella"), L.GetString("度假"), Adult, Open<VacationPanel>);
 
         var licence = Entry(
             Sprite.Icon("automobile"),

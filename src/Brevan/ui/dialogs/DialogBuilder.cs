@@ -103,6 +103,9 @@ public sealed partial class DialogBuilder
         return Entry;
     }
 
+    /// <summary>The button that was added with this label.</summary>
+    public Button ButtonOf(string label) => m_Options.All.OfType<Button>().First(button => button.Caption == label);
+
     public void Close() => Entry.Close();
 
     private Button AddButton(Button button)

@@ -1,13 +1,15 @@
+using System.Globalization;
+
 namespace Brevan;
 
-/// <summary>The time left for an answer, as a shrinking bar and whole seconds.</summary>
+/// <summary>The time left for an answer, as a shrinking bar and seconds.</summary>
 public sealed class Countdown : Row
 {
     private readonly Bar m_Bar = new(1) { Grow = 1 };
     private readonly Label m_Seconds = new()
     {
         Bold = true,
-        Width = 56,
+        Width = 76,
         MaxLines = 1,
         TextAlign = Align.End,
     };
@@ -21,6 +23,6 @@ public sealed class Countdown : Row
     public void Show(float secondsLeft, float total)
     {
         m_Bar.Value = secondsLeft / total;
-        m_Seconds.Text = Math.Max(0, (int)MathF.Ceiling(secondsLeft)).ToString();
+        m_Seconds.Text = Math.Max(0, secondsLeft).ToString("F1", CultureInfo.InvariantCulture);
     }
 }

@@ -1,0 +1,9 @@
+namespace Brevan;
+
+/// <summary>The phases of a spin.</summary>
+public enum SlotMachineState
+{
+    Running,
+    SlowDown,
+    Stop,
+}
