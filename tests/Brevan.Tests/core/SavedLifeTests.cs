@@ -7,6 +7,8 @@ public sealed class SavedLifeTests
     {
         using var game = HeadlessGame.Start(seed: 5);
         game.GrowTo(40);
+        // Every start notes the server's version in the record.
+        game.Player.ServerCode = AppConfigure.VersionCode.Split('.');
         var before = Life();
         game.Restart();
         Assert.Equal(before, Life());

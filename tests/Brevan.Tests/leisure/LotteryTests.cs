@@ -44,6 +44,25 @@ public sealed class LotteryTests : LeisureTest
         Assert.Equal((addiction, 5), (Database.GetDatabase<SickDatabase>().GetAddiction(addiction)?.Name, chance));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void OnlyTheTopPrizeIsReportedAndAsSoonAsItIsDealt(int card, int reports)
+    {
+        Press("刮刮卡", "买一张");
+        Utility.Random.SetSeed(
+            Enumerable
+                .Range(0, int.MaxValue)
+                .First(seed =>
+                {
+                    Utility.Random.SetSeed(seed);
+                    return Utility.Random.GetRandom(Lottery.CardsInPrint) == card;
+                })
+        );
+        Panel.Of<LotteryPanel>().Again();
+        Assert.Equal(reports, Game.Http.Sent.Count(request => request.StartsWith("/lottery ")));
+    }
+
     [Fact]
     public void AStrokeIsUnbrokenAndIsNotJoinedToTheLast()
     {

@@ -10,6 +10,8 @@ public sealed class PlayerStateTests : PlayerTest
         (Player.isCanSeeRank, Player.PrisinYears, Player.SeaFishingKilo) = (false, 7, 1.5f);
         Player.YearData.DoSomething("Lottery");
         Player.Annualcost();
+        // Every start notes the server's version in the record.
+        Player.ServerCode = AppConfigure.VersionCode.Split('.');
         var saved = Serialize.SerializeObject(Player);
         var members = JsonDocument.Parse(saved).RootElement.EnumerateObject().Select(member => member.Name).ToList();
 

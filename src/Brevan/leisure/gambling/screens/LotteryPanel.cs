@@ -23,7 +23,8 @@ public sealed partial class LotteryPanel : TitledPanel
             ShowPanel();
 
         m_RewardDetail = Lottery.PrizeOf(Utility.Random.GetRandom(Lottery.CardsInPrint));
-        // TODO(server): Server.Lottery() when m_RewardDetail.Money == Lottery.TopPrize
+        if (m_RewardDetail.Money == Lottery.TopPrize)
+            Server.Instance.Lottery();
         m_Card.Deal(m_RewardDetail, ScratchFinish);
         Player.LotteryPurchaseNumber++;
         m_AgainButton.Active = m_Tip.Active = false;
