@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -22,6 +23,9 @@ internal sealed unsafe class MainLoop(Window window, Painter painter, Game game,
 
     public void Run()
     {
+        // Logging out or Ctrl+C closes the game as its window does, with a save.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         while (!device.WantsToQuit)
         {
             Tick();
@@ -60,6 +64,12 @@ internal sealed unsafe class MainLoop(Window window, Painter painter, Game game,
             SDL_Keycode.SDLK_V when chord => Key.Paste,
             _ => null,
         };
+    }
+
+    private void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        device.Quit();
     }
 
     private void Tick()
