@@ -59,9 +59,9 @@ public static class CosmeticSurgery
     private static void SwitchGender(UserInfo player)
     {
         var me = player.Me;
-        me.Gender = me.Gender == Gender.Male ? Gender.Female : Gender.Male;
+        me.Gender = me.OppositeGender;
         if (me.Avatar is { } portrait)
-            me.Avatar = AvatarDatabase.Catalogue.GetRandom(me.Gender, portrait.Race, portrait.AgeStage);
+            me.Avatar = AvatarDatabase.Catalogue?.GetRandom(me.Gender, portrait.Race, portrait.AgeStage);
         player.UpdateAllProperty();
     }
 }

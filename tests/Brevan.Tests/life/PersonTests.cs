@@ -91,7 +91,7 @@ public sealed class PersonTests
         Assert.Equal((picture, mother), (game.Me.Avatar!.Sprite, game.Me.Mother!.Name));
         Assert.Contains(game.Me, game.Me.Mother.Children);
         Assert.Equal(21511, Avatar.PackId(Gender.Female, AgeStage.YoungPeople, Race.Yellow, 7));
-        Assert.Distinct(AvatarDatabase.Catalogue.Avatars.Select(avatar => avatar.InstanceID));
+        Assert.Distinct(AvatarDatabase.Catalogue!.Avatars.Select(avatar => avatar.InstanceID));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Brevan.Tools;
 /// <summary>The forests that the game draws from, and what it has made sure of by the time it does.</summary>
 public static class KnownForests
 {
-    private const int Adult = Influence.AdultAge;
+    private const int Adult = Person.AdultAge;
     private const int GrownUp = 19;
 
     private static readonly Dictionary<string, Situation> s_Named = new()

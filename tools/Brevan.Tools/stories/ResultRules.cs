@@ -11,8 +11,8 @@ public sealed class ResultRules(ContentStore store)
     public IEnumerable<string> Faults(Function result, Situation known)
     {
         var name = result.MethodName;
-        if (IsForAdults(result) && known.Youngest < Influence.AdultAge)
-            yield return $"{name} can reach a player of {known.Youngest}: add IsAge: {Influence.AdultAge}..";
+        if (IsForAdults(result) && known.Youngest < Person.AdultAge)
+            yield return $"{name} can reach a player of {known.Youngest}: add IsAge: {Person.AdultAge}..";
         foreach (var (facts, remedy) in Needs(result).Where(need => !known.KnowsAny(need.AnyOf)))
             yield return $"{name} needs {remedy}";
         if (Misuse(result, known) is { } misuse)
@@ -85,8 +85,8 @@ public sealed class ResultRules(ContentStore store)
                 "does nothing",
             (nameof(Influence.Smoke) or nameof(Influence.Drug) or nameof(Influence.GoToSlotMachine), _) =>
                 "belongs to an addiction's yearly effects",
-            (_, [PayCourtTo, _, < Influence.AdultAge, ..] or [Gender, Vector2Int { X: < Influence.AdultAge }, ..]) =>
-                $"brings a person who is under {Influence.AdultAge}",
+            (_, [PayCourtTo, _, < Person.AdultAge, ..] or [Gender, Vector2Int { X: < Person.AdultAge }, ..]) =>
+                $"brings a person who is under {Person.AdultAge}",
             (nameof(Influence.Pregnant), _) when known.Oldest > OldestParent =>
                 $"can reach a player of {known.Oldest}: add an IsAge of at most {OldestParent}",
             (_, [PetPara { Pet: PickReader.NoSpecies }, ..]) => "needs a species, not a category",

@@ -12,11 +12,14 @@ public sealed partial class Database : Singleton<Database>
         where T : class => Find<T>() ?? throw Missing<T>();
 
     public static T GetDatabaseNoLocalization<T>()
-        where T : class => Instance.Table<T>(localised: false) ?? throw Missing<T>();
+        where T : class => FindNoLocalization<T>() ?? throw Missing<T>();
 
     /// <summary>As <see cref="GetDatabase{T}"/>, but null when there is no such table.</summary>
     public static T? Find<T>()
         where T : class => Instance.Table<T>(localised: true);
+
+    public static T? FindNoLocalization<T>()
+        where T : class => Instance.Table<T>(localised: false);
 
     public void ClearDatabase() => m_DatabaseDictionary.Clear();
 

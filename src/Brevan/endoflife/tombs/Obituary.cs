@@ -36,7 +36,7 @@ public static class Obituary
                 me.Name,
                 reason,
                 me.Age,
-                Pronoun(me),
+                me.Pronoun,
                 Host(me)
             ),
             Evaliate =
@@ -47,7 +47,7 @@ public static class Obituary
                         me.Name,
                         table.Profile(life),
                         me.Gender == Gender.Male ? L.GetString("男士") : L.GetString("女士"),
-                        Pronoun(me),
+                        me.Pronoun,
                         // A kind of school, unlike the name of one, takes no capital inside a sentence.
                         school == L.GetString("高中")
                             ? school.ToLowerInvariant()
@@ -68,8 +68,6 @@ public static class Obituary
             HistoryRecord = user.Records,
         };
     }
-
-    private static string Pronoun(Person me) => me.Gender == Gender.Female ? L.GetString("她") : L.GetString("他");
 
     private static (string? School, string Studies) Schooling(Person me) =>
         me switch

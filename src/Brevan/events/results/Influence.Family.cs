@@ -27,13 +27,13 @@ public static partial class Influence
     public static void InfluenceChildRelationship(int value)
     {
         if (Me.Children is { Count: > 0 } children)
-            children[Utility.Random.GetRandom(children.Count)].Relationship += value;
+            children.Pick().Relationship += value;
     }
 
     [Description("领养某人")]
     public static void AdoptionSomeone()
     {
-        var gender = RandomGender();
+        var gender = Person.RandomGender();
         var child = new Person(gender, Utility.Random.GetRandom(OldestFoundling + 1), null, null)
         {
             Appellation = gender == Gender.Male ? Appellation.FosterSon : Appellation.FosterDaughter,
@@ -81,6 +81,4 @@ public static partial class Influence
         Me.Abortion();
         Me.BeingPregnant = false;
     }
-
-    private static Gender RandomGender() => (Gender)Utility.Random.GetRandom(2);
 }

@@ -5,9 +5,7 @@ namespace Brevan;
 // Courting, marrying and parting. Nothing here begins or deepens a partnership unless both persons are adults.
 public static partial class Influence
 {
-    public const int AdultAge = 18;
-
-    private static Person? AdultPartner => Me.Lover is { } lover && BothAdults(lover.Age) ? lover : null;
+    private static Person? AdultPartner => Me.Lover is { } lover && Person.BothAdults(Me, lover) ? lover : null;
 
     [Description("显示追求爱人对话框（主被动，性别，年龄，标题，内容）")]
     public static void ShowPayCourtToSomeoneDialog(
@@ -57,7 +55,7 @@ public static partial class Influence
     public static void ProposeMarriage()
     {
         if (AdultPartner is { } lover)
-            lover.Appellation = lover.Gender == Gender.Male ? Appellation.Fiancé : Appellation.Fiancée;
+            lover.Appellation = lover.ByGender(Appellation.Fiancé, Appellation.Fiancée);
     }
 
     [Description("结婚")]
@@ -65,7 +63,7 @@ public static partial class Influence
     {
         if (AdultPartner is not { } lover)
             return;
-        lover.Appellation = lover.Gender == Gender.Male ? Appellation.Husband : Appellation.Wife;
+        lover.Appellation = lover.ByGender(Appellation.Husband, Appellation.Wife);
         Player.WhetherMarried = true;
     }
 
@@ -90,7 +88,6 @@ public static partial class Influence
             RelationshipPanel.ActuallyDevorce(lover);
     }
 
-    private static bool BothAdults(int otherAge) => Me.Age >= AdultAge && otherAge >= AdultAge;
-
-    private static Person? Meet(Gender gender, int age) => BothAdults(age) ? new Person(gender, age, null, null) : null;
+    private static Person? Meet(Gender gender, int age) =>
+        Me.IsAdult && age >= Person.AdultAge ? new Person(gender, age, null, null) : null;
 }

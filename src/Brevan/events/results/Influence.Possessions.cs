@@ -62,7 +62,7 @@ public static partial class Influence
         var table = Database.Find<PetDatabase>();
         if (table?.FindPet(pet.Pet) is not { } species || table.FindPetCollection(pet.PetType) is not { } category)
             return;
-        var sex = gender == SpecialGender.Neutral ? RandomGender() : (Gender)gender;
+        var sex = gender == SpecialGender.Neutral ? Person.RandomGender() : (Gender)gender;
         var owned = category.NewPet(
             species,
             price: DrawExclusive(species.Price),

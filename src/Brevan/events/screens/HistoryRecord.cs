@@ -5,20 +5,21 @@ namespace Brevan;
 /// <summary>The life's story, line by line: kept in the player's state and shown on the main screen.</summary>
 public sealed partial class HistoryRecord : SceneSingleton<HistoryRecord>
 {
-    private readonly VirtualList m_List = new(index => Line(Records.ElementAtOrDefault(index) ?? ""))
-    {
-        Fill = Color.White,
-        Shadow = Theme.CardShadow,
-        Radius = Theme.Radius,
-        Padding = new Edges(28, 18),
-    };
+    private VirtualList RecordScrollList { get; } =
+        new(index => Line(Records.ElementAtOrDefault(index) ?? ""))
+        {
+            Fill = Color.White,
+            Shadow = Theme.CardShadow,
+            Radius = Theme.Radius,
+            Padding = new Edges(28, 18),
+        };
 
     private static List<string> Records => UserInfo.Instance.Records;
 
     public static void Append(string str)
     {
         Records.Add(str);
-        Instance().m_List.Count = Records.Count;
+        Instance().RecordScrollList.Count = Records.Count;
         ResetPosY();
     }
 
@@ -30,15 +31,15 @@ public sealed partial class HistoryRecord : SceneSingleton<HistoryRecord>
     public static void AppendLine(int lineNum) => Append(new string('\n', Math.Max(0, lineNum - 1)));
 
     /// <summary>Empties the view; the player's records stay.</summary>
-    public static void ClearAllRecord() => Instance().m_List.Reload(0);
+    public static void ClearAllRecord() => Instance().RecordScrollList.Reload(0);
 
     public static void GenerateHistory()
     {
-        Instance().m_List.Reload(Records.Count);
+        Instance().RecordScrollList.Reload(Records.Count);
         ResetPosY();
     }
 
-    public static void ResetPosY() => Instance().m_List.ScrollToEnd();
+    public static void ResetPosY() => Instance().RecordScrollList.ScrollToEnd();
 
     /// <summary>
     /// One entry as it is shown, here and on tomb cards. Lines hold typed names and may come from other players, so
@@ -62,7 +63,7 @@ public sealed partial class HistoryRecord : SceneSingleton<HistoryRecord>
         return line;
     }
 
-    protected override void Awake() => Element.Add(m_List);
+    protected override void Awake() => Element.Add(RecordScrollList);
 
     [GeneratedRegex(
         @"^<color=(?<color>#125FC3|red)>(?<bold><b>)?(?<text>.*)(?(bold)</b>)</color>$",

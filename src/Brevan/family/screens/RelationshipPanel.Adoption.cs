@@ -29,9 +29,8 @@ public sealed partial class RelationshipPanel
         {
             Relationship = AdoptedRelationship,
         };
-        string gender = L.GetString(child.ByGender("男", "女"));
         FamilyOptions(L.GetString("家庭新成员"))
-            .Introduce(child, L.Format("福利院有一位{0}岁的{1}孩，是否要领养？", child.Age, gender))
+            .Introduce(child, L.Format("福利院有一位{0}岁的{1}孩，是否要领养？", child.Age, child.BoyOrGirl))
             .Input(child.FirstName, out var name)
             .TraitBars(child)
             .OptionIf(L.GetString("领养"), () => TryAdopt(child, name.Text))

@@ -15,4 +15,6 @@ public sealed class Company
     public string NameCollection => string.Concat(CompanysName.Select(name => name + "、"));
 
     public string RandomCompany() => CompanysName[(int)(MT19937.Real2() * CompanysName.Count)];
+
+    public Job RandomJob() => Jobs[(int)(MT19937.Real2() * Jobs.Count)];
 }

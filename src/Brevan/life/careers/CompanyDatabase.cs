@@ -17,6 +17,8 @@ public sealed class CompanyDatabase
         return instanceID is { } id ? m_JobsById.GetValueOrDefault(id) : null;
     }
 
+    public Company RandomCompany() => Companys.Pick();
+
     /// <summary>The company that trades under the record's employer name and has the record's job on its ladder.</summary>
     public Company? GetCompany(JobData record) =>
         Companys.Find(company =>

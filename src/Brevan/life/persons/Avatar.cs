@@ -13,7 +13,7 @@ public sealed class Avatar
     [JsonIgnore]
     public Sprite? Sprite
     {
-        get => m_Sprite ??= AvatarDatabase.Catalogue.GetSprite(InstanceID);
+        get => m_Sprite ??= AvatarDatabase.Catalogue?.GetSprite(InstanceID);
         set => m_Sprite = value;
     }
 

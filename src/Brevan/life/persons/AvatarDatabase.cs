@@ -11,7 +11,8 @@ public sealed class AvatarDatabase
 
     public IReadOnlyList<Avatar> Avatars => m_Avatars ??= [.. LoadAll()];
 
-    public static AvatarDatabase Catalogue => Database.GetDatabaseNoLocalization<AvatarDatabase>();
+    /// <summary>Null when the table is missing; persons then go without portraits.</summary>
+    public static AvatarDatabase? Catalogue => Database.FindNoLocalization<AvatarDatabase>();
 
     public static bool IsSharedByRaces(AgeStage stage) => stage is AgeStage.Infant or AgeStage.Dead;
 

@@ -44,11 +44,7 @@ public sealed partial class Person
         player.UpdateHappiness(BirthJoy);
         if (child.Appellation is Appellation.Son or Appellation.Daughter)
         {
-            string body = L.Format(
-                "你的孩子顺利诞生了！是个{0}孩，给{1}取个名字吧",
-                child.ByGender(L.GetString("男"), L.GetString("女")),
-                child.ByGender(L.GetString("他"), L.GetString("她"))
-            );
+            string body = L.Format("你的孩子顺利诞生了！是个{0}孩，给{1}取个名字吧", child.BoyOrGirl, child.Pronoun);
             Dialog.ShowBornDialog(child, L.GetString("出生啦！"), body);
             player.Childrens++;
             player.AnalyticsData?.Event("Sons");

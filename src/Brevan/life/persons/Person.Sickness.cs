@@ -12,7 +12,7 @@ public sealed partial class Person
         string name = sick?.Name ?? L.GetString("罕见的未知疾病");
         if (sick is not null)
             Sicks.Add(new SickData(sick.Name, sick.IllnessTime));
-        HistoryRecord.Append(L.Format("{0}得了{1}", KinshipTitle, name));
+        HistoryRecord.Append(IsMe() ? L.Format("我得了{0}", name) : L.Format("{0}得了{1}", LocAppellation, name));
         if (!IsMe())
             return;
         if (sick is null)
@@ -35,7 +35,7 @@ public sealed partial class Person
         Sicks.RemoveAll(entry => entry.Name == sickName);
         if (!IsMe())
         {
-            HistoryRecord.Append(L.Format("{0}的{1}已经痊愈了", KinshipTitle, sickName));
+            HistoryRecord.Append(L.Format("{0}的{1}已经痊愈了", LocAppellation, sickName));
             return;
         }
         foreach (var result in FindSick(sickName)?.CureResults ?? [])

@@ -71,23 +71,26 @@ public sealed partial class Person
     {
         if (Age != RetirementAge || LifeStatus is not (LifeStatus.Employed or LifeStatus.MilitaryService))
             return;
-        if (Career.HasJob(JobType.Normal))
-            LeavePost(L.GetString("退休"), L.GetString("{0}从{1}退休了"), L.GetString("你从{0}退休了"));
-        if (Career.HasJob(JobType.Military))
-            LeavePost(L.GetString("退役"), L.GetString("{0}从{1}退役了"), L.GetString("你从{0}退役了"));
+        if (Career.HasJob())
+        {
+            AnnounceRetirement(Career.CurrentJob!);
+            Career.RemoveJob();
+        }
         if (IsMe())
             Status.Instance().SwitchLifeStatues(LifeStatus.Retirement);
         else
             LifeStatus = LifeStatus.Retirement;
     }
 
-    private void LeavePost(string title, string historyFormat, string noticeFormat)
+    private void AnnounceRetirement(JobData job)
     {
-        string? employer = Career.CurrentJob?.Employer;
-        HistoryRecord.Append(Utility.Text.Format(historyFormat, KinshipTitle, employer));
+        var (title, notice, own, relatives) =
+            job.JobType == JobType.Military
+                ? ("退役", "你从{0}退役了", "我从{0}退役了", "{0}从{1}退役了")
+                : ("退休", "你从{0}退休了", "我从{0}退休了", "{0}从{1}退休了");
+        HistoryRecord.Append(IsMe() ? L.Format(own, job.Employer) : L.Format(relatives, LocAppellation, job.Employer));
         if (IsMe())
-            Dialog.ShowResultDialog(title, Utility.Text.Format(noticeFormat, employer), Display.AddLast);
-        Career.RemoveJob();
+            Dialog.ShowResultDialog(L.GetString(title), L.Format(notice, job.Employer), Display.AddLast);
     }
 
     private void RollOldAge()

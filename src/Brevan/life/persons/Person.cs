@@ -91,6 +91,12 @@ public sealed partial class Person
     public string KinshipTitle => LocAppellation.Capitalised();
 
     [JsonIgnore]
+    public string Pronoun => ByGender(L.GetString("他"), L.GetString("她"));
+
+    [JsonIgnore]
+    public string BoyOrGirl => ByGender(L.GetString("男"), L.GetString("女"));
+
+    [JsonIgnore]
     public bool IsDead => LifeStatus == LifeStatus.Death;
 
     public bool IsMe() => Appellation == Appellation.Me;

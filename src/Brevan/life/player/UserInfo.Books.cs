@@ -29,7 +29,7 @@ public sealed partial class UserInfo
     {
         var costs = LivingCosts.Of(Standard);
         var hasJob = Me.Career.HasJob();
-        var minors = Me.Children.Count(child => child.Age < 18);
+        var minors = Me.Children.Count(child => !child.IsAdult);
 
         if (isGraduate || Me.LifeStatus == LifeStatus.Unemployed)
             Spend(L.GetString("水电煤气物业费"), costs.Utilities);

@@ -3,8 +3,6 @@ namespace Brevan;
 // A fresh life. Like ContinueAs, it expects a fresh instance and leaves the other counters alone.
 public sealed partial class UserInfo
 {
-    private const int RandomAdultAge = int.MinValue;
-    private const int YoungestParent = 18;
     private const int MostSiblings = 4;
     private const float SiblingChance = 0.4f;
     private const int FullRelationship = 100;
@@ -54,17 +52,17 @@ public sealed partial class UserInfo
     }
 
     private static Person NewParent(Gender gender, Appellation appellation) =>
-        new(gender, RandomAdultAge, null, null) { Appellation = appellation, Relationship = FullRelationship };
+        new(gender, Person.AnyAdultAge, null, null) { Appellation = appellation, Relationship = FullRelationship };
 
     private static List<Person> NewSiblings(Person father, Person mother)
     {
-        var yearsAsAdults = Math.Max(0, Math.Min(father.Age, mother.Age) - YoungestParent);
+        var yearsAsAdults = Math.Max(0, Math.Min(father.Age, mother.Age) - Person.AdultAge);
         List<Person> siblings = [];
         for (var nth = 1; nth <= MostSiblings; nth++)
         {
             if (MT19937.Real2() >= MathF.Pow(SiblingChance, nth))
                 continue;
-            var gender = (Gender)Utility.Random.GetRandom(2);
+            var gender = Person.RandomGender();
             var age = Utility.Random.GetRandom(yearsAsAdults);
             siblings.Add(new Person(gender, age, father, mother) { Relationship = FullRelationship });
         }
@@ -74,7 +72,7 @@ public sealed partial class UserInfo
     private void AnnounceBirth(Person father, Person mother, List<Person> siblings)
     {
         var ways = Database.Find<TextDatabase>()?.WayOfPregnant ?? [];
-        var way = ways.Count == 0 ? "" : ways[Utility.Random.GetRandom(ways.Count)];
+        var way = ways.Count == 0 ? "" : ways.Pick();
         var child = Me.Gender == Gender.Female ? L.GetString("女孩") : L.GetString("男孩");
 
         HistoryRecord.AppendTitle(L.GetString("年龄：0岁"));

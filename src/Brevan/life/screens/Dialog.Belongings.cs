@@ -26,19 +26,20 @@ public sealed partial class Dialog
 
     public static void ShowPetDeathDialog(PetData petData)
     {
-        var name = petData.NickName;
+        // The lines shared with a relative's death number the name {1}, so that they can be translated for a pet.
+        var (age, name) = (petData.Age, petData.NickName);
         UserInfo.Instance.UpdateHappiness(-GriefForPet);
         Options(DialogStyle.Death, L.GetString("人生"), L.GetString("噩耗"))
             .Picture(petData.Species?.Icon, gray: true)
-            .Line(L.Format("你的{0}去世了，享年{1}岁", name, petData.Age))
+            .Line(L.Format("你的{1}去世了，享年{0}岁", age, name))
             .Option(L.GetString("举行葬礼"), () => Record(L.Format("我给{0}举行了葬礼", name)))
-            .Option(L.GetString("埋葬他"), () => Record(L.Format("我参加了{0}的葬礼", name)))
+            .Option(L.GetString("埋葬他"), () => Record(L.Format("我参加了{1}的葬礼", age, name)))
             .Option(L.GetString("丢弃"), () => Record(L.Format("我没把{0}扔在了外面", name)))
             .Queue();
 
         void Record(string farewell)
         {
-            HistoryRecord.Append(L.Format("我的{0}去世了，享年{1}岁", name, petData.Age));
+            HistoryRecord.Append(L.Format("我的{1}去世了，享年{0}岁", age, name));
             HistoryRecord.Append(farewell);
         }
     }
@@ -54,7 +55,7 @@ public sealed partial class Dialog
 
     public static void ShowPetBornDialog(PetData petData) =>
         Options(DialogStyle.Family, L.GetString("宠物出生了"), L.GetString("出生了"))
-            .Line(L.Format("给你的{0}取个名吧！", petData.Type))
+            .Line(L.Format("给你的{0}取个名吧！", petData.Type.ToLowerInvariant()))
             .Input(petData.NickName, out var name)
             .Bar(L.GetString("心情"), petData.Happiness)
             .Bar(L.GetString("关系"), petData.Relationship)
@@ -67,7 +68,7 @@ public sealed partial class Dialog
         if (RefusesBadWord(name))
             return false;
         pet.NickName = name;
-        HistoryRecord.Append(L.Format("我的{0}诞生了，我决定给它取名{1}！", pet.Type, name));
+        HistoryRecord.Append(L.Format("我的{0}诞生了，我决定给它取名{1}！", pet.Type.ToLowerInvariant(), name));
         return true;
     }
 

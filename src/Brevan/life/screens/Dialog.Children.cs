@@ -22,19 +22,18 @@ public sealed partial class Dialog
     public static void ShowPayTuitionForChildren(Person child, University university, string major)
     {
         var fees = (long)university.AnnualTuition * university.Years;
-        var pronoun = child.Gender == Gender.Female ? L.GetString("她") : L.GetString("他");
         var request = L.Format(
             "你的{0}{1}希望你帮{2}支付{3}{4}学费，总共{5}",
             child.LocAppellation,
             child.Name,
-            pronoun,
+            child.Pronoun,
             university.Name,
             major,
             Widgets.Money(fees)
         );
         Options(DialogStyle.Family, L.GetString("孩子"), L.GetString("大学学费"))
             .Line(request)
-            .Option(L.Format("帮{0}付学费", pronoun), Pay)
+            .Option(L.Format("帮{0}付学费", child.Pronoun), Pay)
             .Option(L.GetString("拒绝支付学费"), () => child.ModifyRelationship(-CostOfRefusingTuition))
             .Queue();
 
@@ -85,8 +84,9 @@ public sealed partial class Dialog
         if (RefusesGivenName(name))
             return false;
         child.FirstName = name;
-        var gender = child.Gender == Gender.Female ? L.GetString("女") : L.GetString("男");
-        HistoryRecord.Append(L.Format("我的孩子顺利诞生了，是个{0}孩，我们决定给孩子取名{1}！", gender, child.Name));
+        HistoryRecord.Append(
+            L.Format("我的孩子顺利诞生了，是个{0}孩，我们决定给孩子取名{1}！", child.BoyOrGirl, child.Name)
+        );
         return true;
     }
 }

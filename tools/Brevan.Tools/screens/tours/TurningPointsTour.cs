@@ -8,7 +8,7 @@ internal sealed class TurningPointsTour : ITour
         var walk = new ActivityWalk(game, shoot);
         walk.GrowRich(45);
         var me = game.Me;
-        var child = new Person(Gender.Female, 18, me, null);
+        var child = new Person(Gender.Female, 18, me, null) { Relationship = Person.MaxAttribute };
         var university = Database.GetDatabase<UniversityDatabase>().Random()!;
         var kind = Database.GetDatabase<PetDatabase>().Database[0];
         var species = kind.Pets[0];
@@ -27,7 +27,7 @@ internal sealed class TurningPointsTour : ITour
         );
         var model = Database.GetDatabase<CarDatabase>().Brands[1].Cars[1];
         var car = new CarData(model.Name, model.InstanceID, 0, model.Model);
-        var birth = L.Format("你的孩子顺利诞生了！是个{0}孩，给{1}取个名字吧", L.GetString("女"), L.GetString("她"));
+        var birth = L.Format("你的孩子顺利诞生了！是个{0}孩，给{1}取个名字吧", child.BoyOrGirl, child.Pronoun);
 
         walk.Show("child-born", () => Dialog.ShowBornDialog(child, L.GetString("出生啦！"), birth));
         walk.Show("child-tuition", () => Dialog.ShowPayTuitionForChildren(child, university, university.Random()));
@@ -38,5 +38,17 @@ internal sealed class TurningPointsTour : ITour
         walk.Show("scrapped", () => Dialog.ShowScrappedDialog(car));
         walk.Show("inherited", () => Dialog.ShowInheritAssetDialog(car, child));
         walk.Show("loan-refused", () => me.BankAccount.Loan(car.Name, long.MaxValue, me));
+        walk.Show("miscarriage", me.Abortion);
+        walk.Show("craving", Influence.Smoke);
+        walk.Show("addicted", () => me.GetAddication(Database.GetDatabase<SickDatabase>().Addictions[0]));
+        me.BankAccount.Loans.Add(
+            new Loan
+            {
+                Description = car.Name,
+                Value = me.BankAccount.Money + 1,
+                Years = 15,
+            }
+        );
+        walk.Show("loan-forced", () => me.BankAccount.ProgressLoan(me));
     }
 }
