@@ -51,6 +51,19 @@ public class JobMarketTests
     }
 
     [Fact]
+    public void AnOfferCanBeLeftWithoutApplying()
+    {
+        using var game = CareerGame.At(25);
+        JobPanel.ShowDialog(new JobInstance(Companies[0].Jobs[0], Companies[0].CompanysName[0], 40_000));
+        game.Settle();
+
+        game.Press("x");
+
+        Assert.False(Dialog.IsOpen);
+        Assert.Null(game.Me.Career.CurrentJob);
+    }
+
+    [Fact]
     public void AnAbleGraduateCanStartOnEveryLadderAndKeepEveryJob()
     {
         using var game = CareerGame.At(23);

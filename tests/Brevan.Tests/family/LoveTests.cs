@@ -47,6 +47,8 @@ public sealed class LoveTests : FamilyTest
 
         // The last destination belongs to another package holiday than the first.
         var honeymoon = Database.GetDatabase<VacationDatabase>().Vacations[^1].Destinations[^1];
+        Game.Visit(partner, "计划婚礼", "x");
+        Assert.False(Dialog.IsOpen);
         Game.Visit(partner, "计划婚礼");
         var lists = Game.Reachable<Dropdown>();
         lists[0].Choose(1);

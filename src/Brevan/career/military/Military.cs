@@ -19,5 +19,5 @@ public sealed class Military
 
     public MilitaryRank? GetMilitaryRank(int? instanceId) => MilitaryRanks.Find(rank => rank.InstanceID == instanceId);
 
-    public MilitaryRank RandomRank() => MilitaryRanks[Utility.Random.GetRandom(MilitaryRanks.Count)];
+    public MilitaryRank RandomRank() => MilitaryRanks.Pick();
 }

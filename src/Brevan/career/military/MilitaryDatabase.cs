@@ -5,7 +5,7 @@ public sealed class MilitaryDatabase
 {
     public List<Military> Militarys = [];
 
-    public Military Random() => Militarys[Utility.Random.GetRandom(Militarys.Count)];
+    public Military Random() => Militarys.Pick();
 
     public Military? GetMilitary(string? employer) => Militarys.Find(military => military.Name == employer);
 }

@@ -8,22 +8,20 @@ public sealed class QuestionDatabase
     public List<Question> SuperBrainQuestions = [];
     public List<Question> DrivingLicenseQuestions = [];
 
+    /// <summary>A question that is not among <paramref name="asked"/>; null when none is left.</summary>
+    public Question? RandomTheAcademicTestForTheJuniorHighSchoolStudents(IEnumerable<Question> asked) =>
+        DrawUnasked(TheAcademicTestForTheJuniorHighSchoolStudents, asked);
+
+    /// <summary>A question that is not among <paramref name="asked"/>; null when none is left.</summary>
+    public Question? RandomTheNationalCollegeEntranceExamination(IEnumerable<Question> asked) =>
+        DrawUnasked(TheNationalCollegeEntranceExamination, asked);
+
     /// <summary>A quiz question that is not among <paramref name="asked"/>, or any when all have been.</summary>
     public Question RandomSuperBrainQuestions(IEnumerable<Question> asked) =>
-        Draw(SuperBrainQuestions.Except(asked).ToList() is [_, ..] unasked ? unasked : SuperBrainQuestions);
+        DrawUnasked(SuperBrainQuestions, asked) ?? SuperBrainQuestions.Pick();
 
-    public Question RandomDrivingLicenseQuestion() => Draw(DrivingLicenseQuestions);
+    public Question RandomDrivingLicenseQuestion() => DrivingLicenseQuestions.Pick();
 
-    /// <summary>A question of the exam's bank that is not among <paramref name="asked"/>; null when none is left.</summary>
-    public Question? RandomExamQuestion(ExamType type, IEnumerable<Question> asked)
-    {
-        var bank =
-            type == ExamType.TheNationalCollegeEntranceExamination
-                ? TheNationalCollegeEntranceExamination
-                : TheAcademicTestForTheJuniorHighSchoolStudents;
-        var unasked = bank.Except(asked).ToList();
-        return unasked.Count > 0 ? Draw(unasked) : null;
-    }
-
-    private static Question Draw(List<Question> bank) => bank[Utility.Random.GetRandom(bank.Count)];
+    private static Question? DrawUnasked(List<Question> bank, IEnumerable<Question> asked) =>
+        bank.Except(asked).ToList() is [_, ..] unasked ? unasked.Pick() : null;
 }

@@ -33,7 +33,7 @@ public sealed class University
     }
 
     /// <summary>One of the majors taught here.</summary>
-    public string Random() => Majors[Utility.Random.GetRandom(Majors.Count)];
+    public string Random() => Majors.Pick();
 
     public bool GrantsScholarship(Person person) => new Condition(person).CheckCondition(Scholarship);
 }

@@ -8,5 +8,5 @@ public sealed class UniversityDatabase
     public University? GetUniversity(int? instanceId) =>
         Universities.Find(university => university.InstanceID == instanceId);
 
-    public University Random() => Universities[Utility.Random.GetRandom(Universities.Count)];
+    public University Random() => Universities.Pick();
 }

@@ -35,14 +35,16 @@ public sealed class Exam : SceneSingleton<Exam>
     /// <summary>Asks the next question, or ends the exam when five were asked or the bank has no more.</summary>
     private void Continue(ExamType type, DialogObj last)
     {
-        if (
-            m_Asked.Count < QuestionCount
-            && Database.Find<QuestionDatabase>()?.RandomExamQuestion(type, m_Asked) is { } next
-        )
+        if (m_Asked.Count < QuestionCount && NextQuestion(type) is { } next)
             ShowQuestionDialog(type, next);
         else if (User.YearData.IsFirstDoSomething(type.ToString()))
             ExamResult(last, type);
     }
+
+    private Question? NextQuestion(ExamType type) =>
+        IsCollegeExam(type)
+            ? Database.Find<QuestionDatabase>()?.RandomTheNationalCollegeEntranceExamination(m_Asked)
+            : Database.Find<QuestionDatabase>()?.RandomTheAcademicTestForTheJuniorHighSchoolStudents(m_Asked);
 
     private void ShowQuestionDialog(ExamType type, Question question)
     {

@@ -45,8 +45,11 @@ public sealed class FamilyPanel : ListPanel
             .. household
                 .OfType<Person>()
                 .Where(person => !person.IsMe() && !person.IsUnrelated)
-                .Select(RelativeRow.For),
-            .. assets.Select(asset => new ListRow(SpriteDatabase.Instance.GetSprite(asset), asset.Name)),
+                .Select(RelativeRow.UpdateOrInstancePerson),
+            .. assets.Select(UpdateOrInstanceAsset),
         ];
     }
+
+    private static ListRow UpdateOrInstanceAsset(AssetData asset) =>
+        new(SpriteDatabase.Instance.GetSprite(asset), asset.Name);
 }

@@ -25,7 +25,7 @@ public sealed class GiftPanel : TreatPanel
     public void ShowReply(string reply) =>
         Dialog.Options(DialogStyle.Assets, Title, L.GetString("回复")).Line(reply).Option(L.GetString("确定")).Queue();
 
-    protected override IEnumerable<ListRow> DrawOffers() =>
+    protected override IEnumerable<ListRow> Refesh() =>
         (Database.Find<CommodityDatabase>()?.Draw(MaxCount) ?? []).Select(good =>
             Offer(good.Icon, good.Name, good.Price, price => Buy(price, good))
         );

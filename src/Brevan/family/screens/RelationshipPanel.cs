@@ -31,8 +31,14 @@ public sealed partial class RelationshipPanel : ListPanel
 
     protected override IEnumerable<ListRow> Rows() =>
         [
-            .. Relatives(Me).Select(RelativeRow.For),
+            .. Relatives(Me).Select(RelativeRow.UpdateOrInstancePerson),
             ListRow.Custom(() => new Element { Height = 0 }),
+            .. UpdateOrInstanceFunctionButton(),
+        ];
+
+    /// <summary>The three rows that always end the list.</summary>
+    private static ListRow[] UpdateOrInstanceFunctionButton() =>
+        [
             new(Sprite.Icon("dog-face"), L.GetString("宠物"), Open<PetPanel>),
             new(Sprite.Icon("love-letter"), L.GetString("相亲"), BlindDate)
             {

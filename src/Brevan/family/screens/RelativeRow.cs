@@ -3,7 +3,7 @@ namespace Brevan;
 /// <summary>A relative in a list. The row opens what can be done with them; its arrow, their own household.</summary>
 public static class RelativeRow
 {
-    public static ListRow For(Person person) => ListRow.Custom(() => Build(person));
+    public static ListRow UpdateOrInstancePerson(Person person) => ListRow.Custom(() => Build(person));
 
     public static string Caption(Person person) => person.KinshipTitle + " · " + L.Format("{0}岁", person.Age);
 

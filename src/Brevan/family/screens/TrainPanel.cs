@@ -39,7 +39,7 @@ public sealed class TrainPanel : TreatPanel
         HistoryRecord.Append(result);
     }
 
-    protected override IEnumerable<ListRow> DrawOffers() =>
+    protected override IEnumerable<ListRow> Refesh() =>
         (Database.Find<CustomChildDatabase>()?.OpenTo(Recipient, UserInfo.Instance.Me) ?? [])
             .Take(MaxCount)
             .Select(course => Offer(course.Icon, course.Name, course.Price, price => Train(price, course)));

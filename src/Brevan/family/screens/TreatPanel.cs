@@ -9,9 +9,10 @@ public abstract class TreatPanel : ListPanel
 
     protected Person Recipient { get; set; } = new();
 
-    protected abstract IEnumerable<ListRow> DrawOffers();
+    /// <summary>Draws the offers of one opening.</summary>
+    protected abstract IEnumerable<ListRow> Refesh();
 
-    protected sealed override void OnShow() => m_Offers = [.. DrawOffers()];
+    protected sealed override void OnShow() => m_Offers = [.. Refesh()];
 
     protected sealed override IEnumerable<ListRow> Rows() => m_Offers;
 

@@ -26,10 +26,13 @@ public sealed class CareerTour : ITour
     {
         game.GrowTo(13);
         game.PressStatusButton();
-        Shoot(game, shoot, "school");
+        shoot("school");
+        game.Press("辍学");
+        Shoot(game, shoot, "school-drop-out");
         game.GrowTo(18);
         Exam.Instance().StartExam(ExamType.TheNationalCollegeEntranceExamination);
         game.Settle();
+        shoot("exam-notice");
         game.Key(Key.Enter);
         shoot("exam-question");
         for (var question = 0; question < Exam.QuestionCount; question++)
@@ -73,9 +76,15 @@ public sealed class CareerTour : ITour
         shoot("job");
         game.Press("申请升职");
         Shoot(game, shoot, "job-promotion");
-        Status.Instance().SureResignJob("", "");
-        Dialog.CloseAll();
-        game.Settle();
+        game.Me.Iq = 0;
+        Status.Instance().Demote(game.Me);
+        Shoot(game, shoot, "job-demotion");
+        game.Me.Iq = 70;
+        game.PressStatusButton();
+        game.Press("辞职");
+        shoot("job-resignation");
+        game.Press("确定");
+        Shoot(game, shoot, "job-resigned");
     }
 
     private static void Army(HeadlessGame game, Action<string> shoot)
@@ -93,6 +102,11 @@ public sealed class CareerTour : ITour
         game.Press("转调");
         shoot("military-transfer");
         Panel.HideAllPanel();
+        game.Settle();
+        game.PressStatusButton();
+        game.Press("退伍");
+        game.Press("确定");
+        Shoot(game, shoot, "military-discharge");
     }
 
     /// <summary>Paints the dialog that is coming up, then closes it.</summary>

@@ -12,6 +12,7 @@ public sealed class FamilyTour : ITour
         var partner = game.GivePartner(game.Me.ByGender(Appellation.Fiancée, Appellation.Fiancé));
         Marrying(game, shoot, partner);
         Children(game, shoot, partner);
+        Parting(game, shoot, partner);
     }
 
     private static void Courting(HeadlessGame game, Action<string> shoot)
@@ -75,7 +76,10 @@ public sealed class FamilyTour : ITour
         shoot("family");
         game.Visit(father);
         shoot("family-grave");
-        game.Press("x");
+        game.Press("扫墓");
+        shoot("family-grave-visit");
+        game.Dismiss();
+        game.Press("关系");
         game.Press(RelativeRow.DetailName(son));
         shoot("family-household");
         game.Key(Key.Escape);
@@ -97,5 +101,18 @@ public sealed class FamilyTour : ITour
         RelationshipPanel.ShowPregnancyDialog(game.Me.ByGender(partner, game.Me));
         game.Settle();
         shoot("family-pregnancy");
+        game.Press("留下");
+    }
+
+    private static void Parting(HeadlessGame game, Action<string> shoot, Person partner)
+    {
+        game.Visit(partner, "陪伴");
+        shoot("family-outing");
+        game.Dismiss();
+        game.Visit(partner, "离婚");
+        shoot("divorce");
+        game.Press("确定");
+        shoot("divorce-ruling");
+        game.Press("确定离婚");
     }
 }
