@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 
 namespace Brevan.Desktop;
@@ -48,16 +47,6 @@ internal static class Program
                 Text = painter.Fonts,
                 Http = http,
                 Device = device,
-            }
-        );
-
-        // A system that shuts down closes the game as the player would, so that it saves.
-        using var shutdown = PosixSignalRegistration.Create(
-            PosixSignal.SIGTERM,
-            signal =>
-            {
-                signal.Cancel = true;
-                device.Quit();
             }
         );
 
