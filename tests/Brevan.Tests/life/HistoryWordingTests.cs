@@ -1,6 +1,6 @@
 namespace Brevan.Tests;
 
-/// <summary>Chinese words these lines alike for the player, a relative and a pet; English cannot.</summary>
+/// <summary>History lines whose Chinese wording cannot simply be carried over into English.</summary>
 public sealed class HistoryWordingTests
 {
     [Theory]
@@ -33,5 +33,19 @@ public sealed class HistoryWordingTests
         game.Press("埋葬他");
 
         Assert.Equal([death, burial], game.Player.Records[^2..]);
+    }
+
+    [Fact]
+    public void AStorysWordsToThePlayerStayOutOfAnEnglishHistory()
+    {
+        using var game = HeadlessGame.Start(language: SystemLanguage.English);
+        game.Me.Age = 30;
+
+        Influence.ShowPayCourtToSomeoneDialog(PayCourtTo.Passive, Gender.Female, 28, "Rain", "She has your umbrella.");
+        game.Settle();
+        game.Press("接受");
+
+        Assert.Contains($"I met {game.Me.Lover!.Name}.", game.Player.Records);
+        Assert.DoesNotContain("She has your umbrella.", game.Player.Records);
     }
 }

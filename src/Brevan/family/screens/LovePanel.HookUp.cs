@@ -13,7 +13,7 @@ public sealed partial class LovePanel
     {
         if (!Person.BothAdults(Me, hookUpPerson))
             return;
-        string offer = Given(body) ?? L.Format("我有机会和{0}约啪", hookUpPerson.Name);
+        string offer = ForHistory(body) ?? L.Format("我有机会和{0}约啪", hookUpPerson.Name);
         Options(Given(header) ?? L.GetString("约啪"))
             .Picture(hookUpPerson.Avatar?.Sprite)
             .Line(Given(body) ?? L.Format("你有机会和{0}约啪，你要约吗?", hookUpPerson.Name))

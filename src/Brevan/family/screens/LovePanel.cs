@@ -24,7 +24,7 @@ public sealed partial class LovePanel : ListPanel
     {
         if (!Person.BothAdults(Me, person))
             return;
-        string meeting = Given(body)?.Replace('你', '我') ?? L.Format("我出去玩的时候认识了{0}", person.Name);
+        string meeting = ForHistory(body)?.Replace('你', '我') ?? L.Format("我出去玩的时候认识了{0}", person.Name);
         Options(Given(header) ?? L.GetString("约会"))
             .Line(Given(body) ?? L.Format("你出去玩的时候认识了{0}，你要？", person.Name))
             .Introduce(
@@ -79,6 +79,10 @@ public sealed partial class LovePanel : ListPanel
     }
 
     private static string? Given(string? text) => string.IsNullOrEmpty(text) ? null : text;
+
+    /// <summary>An English body speaks to the player and cannot be made a diary line, so the usual line stands in.</summary>
+    private static string? ForHistory(string? body) =>
+        LocalizationManager.Instance.PlayerLanguage == SystemLanguage.English ? null : Given(body);
 
     private static void Tell(string title, string body) => Dialog.ShowResultDialog(title, body, Display.AddLast);
 }
