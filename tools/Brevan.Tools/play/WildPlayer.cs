@@ -37,8 +37,14 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
 
     private static readonly string[] s_Rash = ["结束这一生", "新人生", "开始新人生", "简体中文", "繁體中文", "English"];
 
+    /// <summary>How often a button that this life has never pressed is preferred, so that deep menus get found.</summary>
+    private const double CuriousChance = 0.5;
+
     /// <summary>Some players hurry through the years, and some poke at everything.</summary>
     private readonly double m_NextYearChance = 0.35 + 0.55 * game.Random.NextDouble();
+
+    /// <summary>The captions that this life has pressed.</summary>
+    private readonly HashSet<string> m_Pressed = [];
 
     private Random Dice => game.Random;
 
@@ -76,9 +82,18 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
             game.NextYear();
         else if (back != null && Dice.NextDouble() < BackChance)
             game.Press(back);
-        else if (Any(buttons) is var button && (!IsRash(button) || Dice.NextDouble() < RashChance))
+        else if (Choose(buttons) is var button && (!IsRash(button) || Dice.NextDouble() < RashChance))
+        {
+            m_Pressed.Add(button.Caption);
             game.Press(button);
+        }
         look?.Invoke();
+    }
+
+    private Button Choose(IReadOnlyList<Button> buttons)
+    {
+        var unpressed = buttons.Where(button => !m_Pressed.Contains(button.Caption)).ToList();
+        return unpressed.Count > 0 && Dice.NextDouble() < CuriousChance ? Any(unpressed) : Any(buttons);
     }
 
     private bool IsRash(Button button) =>
