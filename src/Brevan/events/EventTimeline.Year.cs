@@ -52,7 +52,7 @@ public sealed partial class EventTimeline
         || (Toss() && IsGrownUpAnd(LifeStatus.MilitaryService) && RandomForEvent("ArmedForce"))
         || (Toss() && IsGrownUpAnd(LifeStatus.Employed) && RandomForEvent("VocationalExclusive"))
         || (Toss() && IsGrownUpAnd(LifeStatus.Employed) && RandomForEvent("Job"))
-        || (Toss() && MeCondition.HasChild(Bool.True) && RandomForEvent("Child", RandomChild()))
+        || (Toss() && MeCondition.HasChild(Bool.True) && LivingChild() is { } child && RandomForEvent("Child", child))
         || (Toss() && MeCondition.HasLover(Bool.True) && RandomForEvent("Lover"))
         || (Toss() && RandomForEvent("Parents"))
         || (
@@ -73,5 +73,7 @@ public sealed partial class EventTimeline
 
     private static bool Toss() => MT19937.Real2() < SourceChance;
 
-    private static Person RandomChild() => Me.Children.Pick();
+    /// <summary>No story can tell whether its child is alive, so a child who has died is asked of no more.</summary>
+    private static Person? LivingChild() =>
+        Me.Children.Where(child => !child.IsDead).ToList() is [_, ..] living ? living.Pick() : null;
 }

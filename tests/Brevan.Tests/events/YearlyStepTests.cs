@@ -54,14 +54,21 @@ public sealed class YearlyStepTests : StoryTest
     }
 
     [Fact]
-    public void AStoryAboutAChildIsAskedOfOneOfThePlayersChildren()
+    public void AStoryAboutAChildIsAskedOfOneOfThePlayersLivingChildren()
     {
-        Given(("Child", "- { id: a, when: [ChildAge: 1..], history: Child }"));
+        Given(("Child", "- { id: a, when: [ChildRelationship: 90..], history: Child }"));
         IEnumerable<string> Years() =>
             Enumerable.Range(0, 15).SelectMany(_ => StoriesOfYear(20, LifeStatus.Unemployed));
         Assert.Empty(Years());
         Run("AdoptionSomeone");
+        Run("AdoptionSomeone");
+        var (close, distant) = (Me.Children[0], Me.Children[1]);
+        (close.Relationship, distant.Relationship) = (100, 0);
         Assert.Contains("Child", Years());
+
+        // The story fits only the close child, who is now dead.
+        close.Dead("");
+        Assert.Empty(Years());
     }
 
     [Fact]
