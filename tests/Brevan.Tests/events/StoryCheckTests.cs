@@ -42,6 +42,10 @@ public sealed class StoryCheckTests
     [InlineData("Child", "later: [{ title: L, history: h, when: [ChildAge: 5..] }]", "works only in the Child forest")]
     [InlineData("News", "when: [HaveTag: given, HaveTag: lost], do: [AddTag: given]", "the tag \"lost\"")]
     [InlineData("Nowhere", "do: []", "no forest of this name")]
+    // The yearly step settles a pregnancy before it tells the year's story.
+    [InlineData("Lover", "when: [IsPregnant]", "IsPregnant is never true here")]
+    [InlineData("Medical", "later: [{ title: L, history: h, when: [IsPregnant] }]", "IsPregnant is never true here")]
+    [InlineData("Medical", "when: [IsAge: 18.., IsPregnant]", null)]
     // Faults of notation.
     [InlineData("Job", "when: [IsAge: 30..20]", "a comparison")]
     [InlineData("Job", "when: [InfluenceMoney: 1]", "no condition named InfluenceMoney")]

@@ -38,6 +38,26 @@ public static class KnownForests
         ["HookUp"] = new(Adult, Facts: Fact.AfterHookUp),
     };
 
+    private static readonly HashSet<string> s_Yearly =
+    [
+        "Random_100Years",
+        "Prison",
+        "University",
+        "ArmedForce",
+        "VocationalExclusive",
+        "Job",
+        "Child",
+        "Lover",
+        "Parents",
+        "Ability",
+        "Disease",
+        "News",
+        "Active",
+    ];
+
+    /// <summary>Whether the yearly step draws from the forest, after it has aged everyone.</summary>
+    public static bool IsYearly(string forest) => Forest.AgesOf(forest) != null || s_Yearly.Contains(forest);
+
     /// <summary>The forests that must tell a story to whoever draws from them.</summary>
     public static IReadOnlyList<string> Forced { get; } =
     ["Active", "Arrest", "Examination", "Alchemist", "Riot", "PrisonBreak"];

@@ -39,6 +39,7 @@ public readonly record struct Situation(int Youngest, int Oldest = Situation.Old
                 nameof(Influence.GetMarried) => Facts & ~(Fact.GoingOut | Fact.Engaged) | Fact.Married,
                 nameof(Influence.BreakUp) or nameof(Influence.Divorce) => Facts & ~Fact.AnyPartnership | Fact.Single,
                 nameof(Influence.AdoptionSomeone) => Facts | Fact.Child,
+                nameof(Influence.Pregnant) => Facts | Fact.Pregnant,
                 nameof(Influence.GoToPrison) or nameof(Influence.EnterPirson) => Facts & ~Fact.Fugitive | Fact.Prisoner,
                 nameof(Influence.EscapePirsonSuccess) => Facts & ~Fact.Prisoner,
                 _ => Facts,

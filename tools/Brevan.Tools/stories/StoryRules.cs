@@ -26,6 +26,7 @@ public sealed class StoryRules(ContentStore store)
         var data = node.Data;
         if (data.How == How.Until)
             (known, hasHistory) = (known.YearsLater(), false);
+        var given = known;
         known = data.ConditionMethods!.Aggregate(known, (sofar, condition) => sofar.Given(condition));
         if (
             !known.IsPossible
@@ -37,6 +38,7 @@ public sealed class StoryRules(ContentStore store)
         }
 
         var faults = data.ConditionMethods!.Select(condition => Misuse(condition, node, known))
+            .Append(data.ConditionMethods!.Exists(IsPregnancyTest) && NeverPregnant(node, given) ? s_Unborn : null)
             .OfType<string>()
             .ToList();
         var before = known;
@@ -72,6 +74,20 @@ public sealed class StoryRules(ContentStore store)
                 "HaveSpecificPet needs a species; for a category use HaveSpecificPetType",
             _ => null,
         };
+
+    private const string s_Unborn =
+        "a pregnancy ends as the year turns, before the year's story is drawn, so IsPregnant is never true here";
+
+    private static bool IsPregnancyTest(ConditionMethod condition) => condition.Name == nameof(Condition.IsPregnant);
+
+    /// <summary>
+    /// The yearly step settles every pregnancy before it tells a story, so a story told then finds nobody pregnant,
+    /// unless a result on the way has just made them so.
+    /// </summary>
+    private static bool NeverPregnant(Node node, Situation given) =>
+        !given.KnowsAny(Fact.Pregnant) && (KnownForests.IsYearly(node.Tree!.ForestName) || IsSequel(node));
+
+    private static bool IsSequel(Node? node) => node != null && (node.Data.How == How.Until || IsSequel(node.Parent));
 
     private static bool KnowsTheChild(Node node) =>
         node.Tree!.ForestName == "Child" && node.Parent?.Parent is null && node.Data.How != How.Until;
