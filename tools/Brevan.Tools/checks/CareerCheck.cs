@@ -1,7 +1,7 @@
 namespace Brevan.Tools;
 
 /// <summary>What the job market, the universities and the army rely on in their tables.</summary>
-internal sealed class CareerCheck : IContentCheck
+public sealed class CareerCheck : IContentCheck
 {
     private const string Companies = "tables/CompanyDatabase.yaml";
     private const string Universities = "tables/UniversityDatabase.yaml";
@@ -99,7 +99,29 @@ internal sealed class CareerCheck : IContentCheck
         foreach (var method in job.Conditions.Concat(job.DismissConditions))
             if (s_PlayerOnly.Any((method.Name ?? "").Contains))
                 yield return $"{method.Name} reads the player, but jobs are tested on relatives too";
+        foreach (var dismissal in job.DismissConditions.Where(dismissal => !RulesOut(job.Conditions, dismissal)))
+            yield return $"whoever is hired with {dismissal.Name} in the dismissal's range is dismissed the next year: "
+                + "let the conditions rule it out";
     }
+
+    /// <summary>Whether one of the conditions bounds the same attribute clear of the dismissal's range.</summary>
+    private static bool RulesOut(List<ConditionMethod> conditions, ConditionMethod dismissal) =>
+        Bounds(dismissal) is var (low, high)
+        && conditions.Exists(condition =>
+            condition.Name == dismissal.Name && Bounds(condition) is var (from, to) && (from > high || to < low)
+        );
+
+    private static (long Low, long High)? Bounds(ConditionMethod condition) =>
+        condition.Para is [Condition.Expression { Symbol: var symbol, Value: var value }]
+            ? (symbol, value) switch
+            {
+                (Symbol.MoreThan, _) => (Convert.ToInt64(value), long.MaxValue),
+                (Symbol.LessThan, _) => (long.MinValue, Convert.ToInt64(value)),
+                (Symbol.Equal, _) => (Convert.ToInt64(value), Convert.ToInt64(value)),
+                (Symbol.Inside, System.Numerics.Vector2 range) => ((long)range.X, (long)range.Y),
+                _ => null,
+            }
+            : null;
 
     private static void CheckMilitaries(CheckContext check, List<Military> branches)
     {

@@ -1,0 +1,44 @@
+namespace Brevan.Tests;
+
+public sealed class CareerCheckTests
+{
+    [Fact]
+    public void AJobMustNotHireWhomItWouldDismissTheNextYear()
+    {
+        using var folder = new TempFolder(
+            ("content/tables/UniversityDatabase.yaml", "Universities: []"),
+            ("content/tables/MilitaryDatabase.yaml", "Militarys: []"),
+            (
+                "content/tables/CompanyDatabase.yaml",
+                """
+                Companys:
+                  - key: news
+                    CompanysName: [[晨报, Morning Post]]
+                    Jobs:
+                      - { key: open, Name: [杂工, Odd-Job Hand], Salary: 1..2, PercentageIncreaseRange: 1..2 }
+                      - key: loose
+                        Name: [记者, Reporter]
+                        Salary: 1..2
+                        PercentageIncreaseRange: 1..2
+                        ExperienceRequirement: 1
+                        Conditions: [IsAge: 20..45]
+                        DismissConditions: [IsMoral: ..12]
+                      - key: guarded
+                        Name: [编辑, Editor]
+                        Salary: 1..2
+                        PercentageIncreaseRange: 1..2
+                        ExperienceRequirement: 1
+                        Conditions: [IsAge: 20..45, IsMoral: 13..]
+                        DismissConditions: [IsMoral: ..12]
+                """
+            )
+        );
+        var check = new CheckContext(folder.Root);
+        check.Run(new CareerCheck());
+
+        var faults = check
+            .Store.Problems.Select(problem => problem.ToString())
+            .Where(fault => fault.Contains("dismissed"));
+        Assert.Contains("记者", Assert.Single(faults));
+    }
+}
