@@ -6,18 +6,7 @@ public sealed class YearlyStepTests : StoryTest
     [
         "Random_1_29Years",
         "Random_30_135Years",
-        "Random_100Years",
-        "Prison",
-        "University",
-        "ArmedForce",
-        "VocationalExclusive",
-        "Job",
-        "Child",
-        "Lover",
-        "Parents",
-        "Ability",
-        "Disease",
-        "News",
+        .. KnownForests.DrawnEachYear,
     ];
 
     [Theory]

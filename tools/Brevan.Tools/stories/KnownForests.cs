@@ -38,7 +38,8 @@ public static class KnownForests
         ["HookUp"] = new(Adult, Facts: Fact.AfterHookUp),
     };
 
-    private static readonly HashSet<string> s_Yearly =
+    /// <summary>The named forests that the yearly step may draw from, besides the one of the player's age.</summary>
+    public static IReadOnlyList<string> DrawnEachYear { get; } =
     [
         "Random_100Years",
         "Prison",
@@ -52,11 +53,11 @@ public static class KnownForests
         "Ability",
         "Disease",
         "News",
-        "Active",
     ];
 
-    /// <summary>Whether the yearly step draws from the forest, after it has aged everyone.</summary>
-    public static bool IsYearly(string forest) => Forest.AgesOf(forest) != null || s_Yearly.Contains(forest);
+    /// <summary>Whether the yearly step draws from the forest, after it has aged everyone; "Active" fills empty years.</summary>
+    public static bool IsYearly(string forest) =>
+        Forest.AgesOf(forest) != null || forest == "Active" || DrawnEachYear.Contains(forest);
 
     /// <summary>The forests that must tell a story to whoever draws from them.</summary>
     public static IReadOnlyList<string> Forced { get; } =
