@@ -48,8 +48,13 @@ public sealed partial class EventTimeline
 
     private bool TryTell(Tree? tree, object? userData)
     {
-        if (tree is null || Player.TriggeredEvent.Contains(tree.Identity) || !Holds(tree.Root, userData))
+        if (tree is null || Player.TriggeredEvent.Contains(tree.Identity))
             return false;
+        if (!Holds(tree.Root, userData))
+        {
+            Log.Info($"没有随机到事件 ({tree.ForestName}: {tree.Key})");
+            return false;
+        }
         Player.TriggeredEvent.Add(tree.Identity);
         ProgressEvent(null, tree.Root, AnimType.UpDown, userData);
         return true;
