@@ -38,7 +38,7 @@ public sealed class StoryRules(ContentStore store)
         }
 
         var faults = data.ConditionMethods!.Select(condition => Misuse(condition, node, known))
-            .Append(data.ConditionMethods!.Exists(IsPregnancyTest) && NeverPregnant(node, given) ? s_Unborn : null)
+            .Append(data.ConditionMethods!.Exists(IsPregnancyTest) && NeverPregnant(node, given) ? Unborn : null)
             .OfType<string>()
             .ToList();
         var before = known;
@@ -75,7 +75,7 @@ public sealed class StoryRules(ContentStore store)
             _ => null,
         };
 
-    private const string s_Unborn =
+    private const string Unborn =
         "a pregnancy ends as the year turns, before the year's story is drawn, so IsPregnant is never true here";
 
     private static bool IsPregnancyTest(ConditionMethod condition) => condition.Name == nameof(Condition.IsPregnant);
