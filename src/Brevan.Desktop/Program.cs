@@ -36,7 +36,7 @@ internal static class Program
         using var window = new Window(Title);
         window.SetIcon(Path.Combine(content, "pictures", "App", "icon.webp"));
         var device = new SdlDevice();
-        using var game = Game.Boot(
+        using var game = Game.Open(
             new Host
             {
                 Assets = store,
@@ -50,9 +50,16 @@ internal static class Program
             }
         );
 
-        // The stories are read while the player looks at the first screen.
+        // The stories are read while the player looks at the first screen. Reading leaves much more garbage than
+        // stories, and the collector would keep the room it took for good unless told to give it back.
         var language = PlayerGuid.Instance.Language;
-        Task.Run(() => Log.Guard(() => store.Warm(language)));
+        Task.Run(() =>
+            Log.Guard(() =>
+            {
+                store.Warm(language);
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            })
+        );
         new MainLoop(window, painter, game, device).Run();
     }
 

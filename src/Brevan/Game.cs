@@ -3,6 +3,8 @@ namespace Brevan;
 /// <summary>One running game. Single instances are process-wide, so only one runs at a time.</summary>
 public sealed class Game : IDisposable
 {
+    private Action? m_Rest;
+
     private Game() { }
 
     public Stage Stage { get; } = new();
@@ -11,16 +13,40 @@ public sealed class Game : IDisposable
     /// <param name="configuration">Settings to use in place of the content's own.</param>
     public static Game Boot(Host host, BuildConfiguration? configuration = null)
     {
+        var game = Open(host, configuration);
+        game.FinishOpening();
+        return game;
+    }
+
+    /// <summary>
+    /// Shows the first screen and leaves the slow part of starting to <see cref="FinishOpening"/>, so that a window can
+    /// paint that screen first. Nothing can be pressed in between: the loading cover lies over the start screen.
+    /// </summary>
+    public static Game Open(Host host, BuildConfiguration? configuration = null)
+    {
         SingleInstances.DiscardAll();
         Host.Current = host;
         var game = new Game();
         GameCanvas.BeforeFirstScreen(configuration);
         // The start screen carries the title too, and one title screen is enough.
         if (StartLifeCanvas.IsDue)
-            LoadMainScreen();
+        {
+            GameCanvas.Instance().StartUp();
+            LoadingPanel.Instance().Cover();
+            game.m_Rest = LoadLife;
+        }
         else
             EnterGame.Show(LoadMainScreen);
         return game;
+    }
+
+    /// <summary>Reads or makes up the life that the first screen leads to. Does nothing the second time.</summary>
+    public void FinishOpening()
+    {
+        var rest = m_Rest;
+        m_Rest = null;
+        if (rest != null)
+            Log.Guard(rest);
     }
 
     /// <summary>The window was minimised or brought back.</summary>
@@ -39,6 +65,11 @@ public sealed class Game : IDisposable
     private static void LoadMainScreen()
     {
         GameCanvas.Instance().StartUp();
+        LoadLife();
+    }
+
+    private static void LoadLife()
+    {
         HistoryRecord.Restore();
         LoadingPanel.Instance().ShowLoading();
     }

@@ -38,7 +38,9 @@ internal sealed class SpriteCache(string contentDirectory)
             SKColorType.Bgra8888,
             SKAlphaType.Premul
         );
-        using var fitted = source.Resize(info, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        // Mipmaps are built only for a picture that shrinks to less than half, where plain blending would shimmer.
+        var mipmaps = scale < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None;
+        using var fitted = source.Resize(info, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
         fitted.SetImmutable();
         return SKImage.FromBitmap(fitted);
     }

@@ -31,6 +31,8 @@ internal sealed unsafe class MainLoop(Window window, Painter painter, Game game,
             Tick();
             if (m_Exposed || game.Stage.NeedsPaint)
                 Paint();
+            // The first screen is up, so the rest of starting can take its time.
+            game.FinishOpening();
 
             SDL_Event next;
             var wait = (int)Math.Ceiling(Math.Max(0, (m_NextTick - m_Clock.Elapsed).TotalMilliseconds));

@@ -5,12 +5,20 @@ namespace Brevan;
 /// <summary>Covers the screen for a moment at start-up, then wipes away in a random direction.</summary>
 public sealed class LoadingPanel : SceneSingleton<LoadingPanel>
 {
-    private const float AnimTime = 0.1f;
+    private const float AnimTime = 0;
     private const float WipeTime = 1;
 
     private readonly Picture m_LoadingImage = new() { Name = "BackImage", Fill = Theme.Ink };
 
     public void ShowLoading() => StartRoutine(Sequence());
+
+    /// <summary>Covers the screen until <see cref="ShowLoading"/> wipes the cover away.</summary>
+    public void Cover()
+    {
+        m_LoadingImage.FillAmount = 1;
+        Element.BringToFront();
+        Element.Active = Element.Modal = true;
+    }
 
     protected override void Awake()
     {
@@ -45,11 +53,9 @@ public sealed class LoadingPanel : SceneSingleton<LoadingPanel>
 
     private IEnumerator Sequence()
     {
-        m_LoadingImage.FillAmount = 1;
         m_LoadingImage.FillMethod = (FillMethod)Utility.Random.GetRandom(5);
         m_LoadingImage.FillOrigin = Utility.Random.GetRandomFillOrigin(m_LoadingImage.FillMethod);
-        Element.BringToFront();
-        Element.Active = Element.Modal = true;
+        Cover();
         yield return Wait.Seconds(AnimTime);
 
         // What the wipe uncovers can be used at once.
