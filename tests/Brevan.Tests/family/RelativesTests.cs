@@ -57,7 +57,7 @@ public sealed class RelativesTests : FamilyTest
     [InlineData("¥1,500", 1_500, "你给了你妈妈")]
     [InlineData("16777217", 16_777_217, "你给了你妈妈")]
     [InlineData("900000001", 900_000_001, "你给了你妈妈")]
-    [InlineData("900000002", 0, "你所拥有的钱不足以支付费用")]
+    [InlineData("900000002", 900_000_001, "你给了你妈妈")]
     [InlineData("99999999999999999999", 0, "当前输入金额不正确")]
     [InlineData("-5", 0, "当前输入金额不正确")]
     [InlineData("一百", 0, "当前输入金额不正确")]

@@ -30,6 +30,7 @@ public sealed class PlayerBooksTests : PlayerTest
         Me.Father!.LifeStatus = Me.Mother!.LifeStatus = LifeStatus.Retirement;
         _ = new Person(Gender.Male, 3, Me, null);
         _ = new Person(Gender.Male, 18, Me, null);
+        _ = new Person(Gender.Female, 2, Me, null) { LifeStatus = LifeStatus.Death };
         var car = Database.GetDatabase<CarDatabase>().Brands[0].Cars[0];
         car.MonthExpense = 6_000;
         Me.Cars.Add(new CarData(car.Name, car.InstanceID, 0, car.Model));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevan;
 
 // Money given and money asked for.
@@ -20,7 +22,17 @@ public sealed partial class RelationshipPanel
         // Each control answers only to the player's own hand, so a typed sum is never rounded by the slider.
         share.Changed += value => amount.Text = Widgets.Money(FamilyMoney.ShareOf(Player.Money, value));
         amount.Changed += text =>
-            share.Value = Math.Clamp((double)(FamilyMoney.ParseAmount(text) ?? 0) / Math.Max(1, Player.Money), 0, 1);
+        {
+            long typed = FamilyMoney.ParseAmount(text) ?? 0;
+            // More than there is becomes all there is, which the button then gives.
+            if (typed > Player.Money)
+            {
+                amount.Text = Player.Money.ToString(CultureInfo.InvariantCulture);
+                share.Value = 1;
+            }
+            else
+                share.Value = Math.Clamp((double)typed / Math.Max(1, Player.Money), 0, 1);
+        };
     }
 
     private static void HandOver(Person person, long? typed)

@@ -29,7 +29,8 @@ public sealed partial class UserInfo
     {
         var costs = LivingCosts.Of(Standard);
         var hasJob = Me.Career.HasJob();
-        var minors = Me.Children.Count(child => !child.IsAdult);
+        // A child who died young is neither fed nor housed.
+        var minors = Me.LivingChildren().Count(child => !child.IsAdult);
 
         if (isGraduate || Me.LifeStatus == LifeStatus.Unemployed)
             Spend(L.GetString("水电煤气物业费"), costs.Utilities);
