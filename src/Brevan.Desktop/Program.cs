@@ -30,6 +30,8 @@ internal static class Program
     private static void Play(string data, string content)
     {
         var store = new ContentStore(content);
+        // The settings and the tables of the first life are parsed while the window opens.
+        store.Prefetch();
         var painter = new Painter(content);
         // Made first so as to end last: the window is gone before a request is waited for.
         using var http = new LocalServer(data);

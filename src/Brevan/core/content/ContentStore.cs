@@ -49,6 +49,18 @@ public sealed partial class ContentStore(string directory) : IAssetStore
         }
     }
 
+    /// <summary>
+    /// Parses the settings, tables and texts on other threads, ahead of their first use, which waits for any file not
+    /// yet done. The stories are left to <see cref="Warm"/>.
+    /// </summary>
+    public Task Prefetch() =>
+        Task.Run(() =>
+            Parallel.ForEach(
+                new[] { "config", TableSource.Folder, DictionarySource.Folder }.SelectMany(folder => Files(folder)),
+                file => Parse(file)
+            )
+        );
+
     /// <summary>Reads the language part of an asset path; false for a language that the content is not written in.</summary>
     public static bool TryLanguage(string name, out SystemLanguage language) => Enum.TryParse(name, out language) && LanguageHelper.Shipped.Contains(language);
 
