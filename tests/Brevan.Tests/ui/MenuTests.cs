@@ -39,6 +39,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_tea_break_plays_the_video_and_grants_nothing()
+    {
+        using var game = HeadlessGame.Start();
+        var before = (UserInfo.Instance.Money, game.Me.Happiness);
+        game.Press("menu");
+        game.Press("喝杯茶");
+        Assert.True(Intermission.IsShowing);
+
+        game.WaitUntil(() => !Intermission.IsShowing);
+
+        Assert.Equal(before, (UserInfo.Instance.Money, game.Me.Happiness));
+    }
+
+    [Fact]
     public void Changing_the_language_starts_and_saves_a_new_life_in_it()
     {
         using var game = HeadlessGame.Start();

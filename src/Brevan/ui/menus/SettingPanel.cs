@@ -65,6 +65,11 @@ public sealed class SettingPanel : ListPanel
             Value = Log.Enabled ? L.GetString("已开启") : L.GetString("已关闭"),
             ValueColor = Log.Enabled ? Theme.Money : Theme.Muted,
         };
+        // A rewarded video watched for its own sake: it grants nothing.
+        yield return new(Sprite.Icon("teapot"), L.GetString("喝杯茶"), GameCanvas.Instance().ShowRewardVideo)
+        {
+            Ad = true,
+        };
         yield return new(Sprite.Icon("hatching-chick"), L.GetString("开始新人生"), StartNewLife);
         yield return new(Sprite.Icon("door"), L.GetString("保存并退出"), ExitGame);
     }
