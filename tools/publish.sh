@@ -5,10 +5,14 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 (($#)) || set -- linux-x64 win-x64 osx-arm64
 
+# Compiled ahead of time, framework and all, the program starts sooner, and it need not compile its busy methods again
+# as it runs, which would only make it grow for the first hours of play.
+aot=(-p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:TieredCompilation=false)
+
 for runtime in "$@"; do
   out=${OUT:-artifacts}/$runtime
   rm -rf "$out"
-  dotnet publish "${PROJECT:-src/Brevan.Desktop}" -c Release -r "$runtime" --self-contained -o "$out" -p:DebugType=none -p:PublishReadyToRun=true -v quiet
+  dotnet publish "${PROJECT:-src/Brevan.Desktop}" -c Release -r "$runtime" --self-contained -o "$out" -p:DebugType=none "${aot[@]}" -v quiet
   find "$out" -name '*.pdb' -delete
   cp -r content README.md THIRD-PARTY-NOTICES.md "$out"
   echo "$out: $(du -sh "$out" | cut -f1)"

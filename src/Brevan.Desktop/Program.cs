@@ -52,16 +52,9 @@ internal static class Program
             }
         );
 
-        // The stories are read while the player looks at the first screen. Reading leaves much more garbage than
-        // stories, and the collector would keep the room it took for good unless told to give it back.
+        // The stories are read while the player looks at the first screen.
         var language = PlayerGuid.Instance.Language;
-        Task.Run(() =>
-            Log.Guard(() =>
-            {
-                store.Warm(language);
-                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            })
-        );
+        Task.Run(() => Log.Guard(() => store.Warm(language)));
         new MainLoop(window, painter, game, device).Run();
     }
 

@@ -21,6 +21,8 @@ public static class PlayerDeath
         GameCanvas.Instance().Save();
         Panel.HideAllPanel();
         user.AnalyticsData?.Push();
+        // A life's end is a quiet moment, in which the room that its years took goes back to the system.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return info;
     }
 

@@ -11,6 +11,7 @@ namespace Brevan.Tools;
 public sealed class ProcessBenchmark : IBenchmark
 {
     private const int Launches = 7;
+    private const int Lives = 20;
 
     private static readonly TimeSpan s_Rest = TimeSpan.FromSeconds(5);
 
@@ -37,6 +38,34 @@ public sealed class ProcessBenchmark : IBenchmark
         yield return ("emptyMemoryMb", emptyMemory);
         yield return ("memoryAtStartRatio", memory / emptyMemory);
         yield return ("idlePercentOfACore", idle);
+
+        var lives = MemoryOverLives(Publish("tools/Brevan.Tools"));
+        yield return ($"memoryAfter{Lives}LivesMb", lives[^1]);
+        yield return ($"memoryAfter{Lives}LivesRatio", lives[^1] / emptyMemory);
+        yield return ("memoryGrowthFrom5thLifeMb", lives[^1] - lives[4]);
+    }
+
+    /// <summary>
+    /// The memory after each life of this tool, published as the program is and run with its settings, which reads
+    /// all the content and then plays one life after another. It holds the whole game and this tool besides.
+    /// </summary>
+    private static List<double> MemoryOverLives(string tool)
+    {
+        var playing = new ProcessStartInfo(tool, ["play", "--worker", "--warm", "--lives", $"{Lives}", "--seed", "1"])
+        {
+            RedirectStandardOutput = true,
+            // The program's own setting, which the tool does not share.
+            Environment = { ["DOTNET_gcConcurrent"] = "0" },
+        };
+        using var process = Process.Start(playing)!;
+        var after = new List<double>();
+        while (process.StandardOutput.ReadLine() != null)
+        {
+            process.Refresh();
+            after.Add(process.WorkingSet64 / 1e6);
+        }
+        process.WaitForExit();
+        return after.Count == Lives ? after : throw new InvalidOperationException("The lives were not all played.");
     }
 
     private static (double Mb, double CpuPercent) Rest(Process process)

@@ -13,8 +13,8 @@ public sealed class PlayCommand : ICommand
     public string Name => "play";
 
     public string Usage =>
-        "--lives N --seed S [--language L] [--style steady|wild] [--adult] [--data DIR] [--until-age A] [--generations G] [--history] [--unseen] [--jobs J]"
-        + ": plays lives by pressing the real buttons.";
+        "--lives N --seed S [--language L] [--style steady|wild] [--adult] [--data DIR] [--until-age A] [--generations G] [--history] [--unseen] [--jobs J] [--warm]"
+        + ": plays lives by pressing the real buttons; --warm reads all the content first, as the program does.";
 
     public bool Run(Arguments arguments)
     {
@@ -32,6 +32,10 @@ public sealed class PlayCommand : ICommand
             Generations = arguments.Number("--generations", 1),
             History = arguments.Has("--history"),
         };
+
+        // As the program does, for a fair measure of its memory.
+        if (arguments.Has("--warm"))
+            HeadlessGame.Content.Warm(options.Language);
 
         // Lives that share a run do not share their saves.
         var played = Enumerable
