@@ -1,6 +1,6 @@
 namespace Brevan;
 
-// The small rewards of a quiet year, paid for by watching an advert.
+// The small rewards of a quiet year, paid for by watching an advert, and the notice that panels play theirs over.
 public sealed partial class Dialog
 {
     private const int CinemaHappiness = 30;
