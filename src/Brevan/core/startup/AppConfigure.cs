@@ -3,7 +3,6 @@ namespace Brevan;
 /// <summary>The one-time configuration, run before any screen, save or load.</summary>
 public static partial class AppConfigure
 {
-    public const int TargetFrameRate = 30;
     public const string PackageName = "com.tamsel.brevan";
 
     private static BuildConfiguration? s_Configuration;

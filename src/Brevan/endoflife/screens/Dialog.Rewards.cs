@@ -1,6 +1,6 @@
 namespace Brevan;
 
-// The small rewards of a quiet year, paid for by watching an advert.
+// The small rewards of a quiet year, paid for by watching an advert, and the notice that panels play theirs over.
 public sealed partial class Dialog
 {
     private const int CinemaHappiness = 30;
@@ -27,21 +27,27 @@ public sealed partial class Dialog
 
     /// <summary>Queues a notice and plays a video over it; the reward's result then becomes the notice's text.</summary>
     /// <param name="reward">Grants the reward and says what came of it.</param>
-    /// <returns>Whether there was a video to play.</returns>
-    public static bool ShowRewardNotice(
+    /// <param name="advert">A panel's name for the video: counted among the life's adverts, and as an advert seen once
+    /// the video plays.</param>
+    public static void ShowRewardNotice(
         string band,
         string title,
         string waiting,
         string unavailable,
         Func<string> reward,
-        DialogStyle style = DialogStyle.Movie
+        DialogStyle style = DialogStyle.Movie,
+        string? advert = null
     )
     {
+        if (advert is not null)
+            UserInfo.Instance.AnalyticsData.Event("Advertisement", advert);
         var ready = Advertisement.Instance.IsRewardVideoReady();
         Notice(style, band, title).Line(ready ? waiting : unavailable, out var body).Queue();
-        if (ready)
-            Advertisement.Instance.ShowRewardVideo(() => body.Text = reward());
-        return ready;
+        if (!ready)
+            return;
+        Advertisement.Instance.ShowRewardVideo(() => body.Text = reward());
+        if (advert is not null)
+            Analytics.Advert(advert);
     }
 
     private static void SureForWatchingMovies()

@@ -31,30 +31,8 @@ public static class Obituary
             Prisons = user.AllPrisonYears,
             HappinessAmount = me.Happiness / 100f,
             KarmaAmount = me.Moral / 100f,
-            Family = L.Format(
-                "{0}因{1}去世，享年{2}岁，{3}的葬礼由{4}主持",
-                me.Name,
-                reason,
-                me.Age,
-                me.Pronoun,
-                Host(me)
-            ),
-            Evaliate =
-                me.Age <= OldestUnassessed
-                    ? L.GetString("要不是那个事故或许未来会有很好的前途")
-                    : L.Format(
-                        "{0}是一个{1}的{2}，{3}在{4}{5}，{3}的朋友们认为{3}{6}",
-                        me.Name,
-                        table.Profile(life),
-                        me.Gender == Gender.Male ? L.GetString("男士") : L.GetString("女士"),
-                        me.Pronoun,
-                        // A kind of school, unlike the name of one, takes no capital inside a sentence.
-                        school == L.GetString("高中")
-                            ? school.ToLowerInvariant()
-                            : school,
-                        studies,
-                        table.Verdict(life)
-                    ),
+            Family = Funeral(me, reason),
+            Evaliate = Assessment(me, table, life, school, studies),
             Sweeters = user.Sweeters,
             HookTime = user.HookTimes,
             DeadImageId = me.Avatar?.InstanceID ?? 0,
@@ -68,6 +46,32 @@ public static class Obituary
             HistoryRecord = user.Records,
         };
     }
+
+    private static string Funeral(Person me, string reason) =>
+        L.Format("{0}因{1}去世，享年{2}岁，{3}的葬礼由{4}主持", me.Name, reason, me.Age, me.Pronoun, Host(me));
+
+    private static string Assessment(
+        Person me,
+        LifeAssessmentDatabase table,
+        Condition life,
+        string? school,
+        string studies
+    ) =>
+        me.Age <= OldestUnassessed
+            ? L.GetString("要不是那个事故或许未来会有很好的前途")
+            : L.Format(
+                "{0}是一个{1}的{2}，{3}在{4}{5}，{3}的朋友们认为{3}{6}",
+                me.Name,
+                table.Profile(life),
+                me.Gender == Gender.Male ? L.GetString("男士") : L.GetString("女士"),
+                me.Pronoun,
+                // A kind of school, unlike the name of one, takes no capital inside a sentence.
+                school == L.GetString("高中")
+                    ? school.ToLowerInvariant()
+                    : school,
+                studies,
+                table.Verdict(life)
+            );
 
     private static (string? School, string Studies) Schooling(Person me) =>
         me switch

@@ -10,11 +10,7 @@ public sealed partial class Dialog
             .Line(body)
             .Input(person.FirstName, out var name)
             .Bar(L.GetString("心情"), person.Happiness)
-            .Bar(L.GetString("健康"), person.Health)
-            .Bar(L.GetString("魅力"), person.Looks)
-            .Bar(L.GetString("智商"), person.Iq)
-            .Bar(L.GetString("情商"), person.Eq)
-            .Bar(L.GetString("道德"), person.Moral)
+            .TraitBars(person)
             .Bar(L.GetString("关系"), person.Relationship)
             .OptionIf(L.GetString("决定好了"), () => TryNameChild(person, name.Text))
             .Queue();

@@ -74,19 +74,15 @@ public sealed class CharitableActivitiesPanel : ListPanel
             .Cancel(L.GetString("我再想想"))
             .Queue(AnimType.UpDown);
 
-    public static void SureForWatchingCharityMovies()
-    {
-        Player.AnalyticsData.Event("Advertisement", FilmAdvert);
-        var playing = Dialog.ShowRewardNotice(
+    public static void SureForWatchingCharityMovies() =>
+        Dialog.ShowRewardNotice(
             L.GetString("公益活动"),
             L.GetString("观看电影"),
             waiting: L.GetString("寻找座位中"),
             unavailable: L.GetString("现在已经没有更多的公益项目了，感谢您的爱心"),
-            RewardFilm
+            RewardFilm,
+            advert: FilmAdvert
         );
-        if (playing)
-            Analytics.Advert(FilmAdvert);
-    }
 
     private static string RewardFilm()
     {

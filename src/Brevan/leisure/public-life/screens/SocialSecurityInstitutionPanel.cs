@@ -43,17 +43,15 @@ public sealed class SocialSecurityInstitutionPanel : ListPanel
             return;
         }
 
-        Player.AnalyticsData.Event("Advertisement", ReliefAdvert);
-        var playing = Dialog.ShowRewardNotice(
+        Dialog.ShowRewardNotice(
             L.GetString("救济金"),
             L.GetString("领取救济金"),
             waiting: L.GetString("领取中"),
             unavailable: L.GetString("办理窗口被关闭了,怎么回事?"),
             PayOut,
-            DialogStyle.Assets
+            DialogStyle.Assets,
+            ReliefAdvert
         );
-        if (playing)
-            Analytics.Advert(ReliefAdvert);
     }
 
     private static string PayOut() =>
