@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.Json;
 using Brevan.Desktop;
 
 namespace Brevan.Tools;
@@ -12,6 +13,9 @@ public sealed class ProcessBenchmark : IBenchmark
 {
     private const int Launches = 7;
     private const int Lives = 20;
+
+    /// <summary>The program collects garbage in the pauses it makes; the tool, unless told, alongside.</summary>
+    private const string ProgramsCollector = "DOTNET_gcConcurrent";
 
     private static readonly TimeSpan s_Rest = TimeSpan.FromSeconds(5);
 
@@ -39,10 +43,30 @@ public sealed class ProcessBenchmark : IBenchmark
         yield return ("memoryAtStartRatio", memory / emptyMemory);
         yield return ("idlePercentOfACore", idle);
 
-        var lives = MemoryOverLives(Publish("tools/Brevan.Tools"));
+        var tool = Publish("tools/Brevan.Tools");
+        var lives = MemoryOverLives(tool);
         yield return ($"memoryAfter{Lives}LivesMb", lives[^1]);
         yield return ($"memoryAfter{Lives}LivesRatio", lives[^1] / emptyMemory);
         yield return ("memoryGrowthFrom5thLifeMb", lives[^1] - lives[4]);
+
+        // The first years of a run are slower where code is compiled as it runs, which the program's is not.
+        foreach (var benchmark in (string[])[nameof(YearBenchmark), nameof(PanelBenchmark)])
+        foreach (var (name, value) in Published(tool, benchmark))
+            yield return ("published " + name, value);
+    }
+
+    private static Dictionary<string, double> Published(string tool, string benchmark)
+    {
+        var start = new ProcessStartInfo(tool, ["bench", "--only", benchmark, "--json"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { [ProgramsCollector] = "0" },
+        };
+        using var process = Process.Start(start)!;
+        var printed = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return JsonSerializer.Deserialize<Dictionary<string, double>>(printed)
+            ?? throw new InvalidOperationException($"{benchmark} printed nothing.");
     }
 
     /// <summary>
@@ -54,8 +78,7 @@ public sealed class ProcessBenchmark : IBenchmark
         var playing = new ProcessStartInfo(tool, ["play", "--worker", "--warm", "--lives", $"{Lives}", "--seed", "1"])
         {
             RedirectStandardOutput = true,
-            // The program's own setting, which the tool does not share.
-            Environment = { ["DOTNET_gcConcurrent"] = "0" },
+            Environment = { [ProgramsCollector] = "0" },
         };
         using var process = Process.Start(playing)!;
         var after = new List<double>();
