@@ -39,8 +39,9 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
     ];
 
     /// <summary>
-    /// The things that a player longs for: a horse, a car, a child, a lucky card. They cost money, or open only to
-    /// the grown-up or to an owner, so a player that stumbles on them now and then would mostly stumble too early.
+    /// The things that a player longs for: a horse, a car, a child, a lucky card, and a look back at a life. They
+    /// cost money, or open only to the grown-up, to an owner or to the dead, so a player that stumbled on them now
+    /// and then would mostly stumble too early.
     /// </summary>
     private static readonly string[] s_Wishes =
     [
@@ -60,6 +61,8 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         "驾照",
         "报名参加",
         "汽车市场",
+        "往世",
+        "回顾一生",
     ];
 
     private static readonly string[] s_Rash = ["结束这一生", "新人生", "开始新人生", "简体中文", "繁體中文", "English"];
