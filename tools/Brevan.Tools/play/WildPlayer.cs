@@ -65,6 +65,9 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         "回顾一生",
     ];
 
+    /// <summary>How often a wish on the screen, or the way towards one, is followed.</summary>
+    private const double WishChance = 0.7;
+
     private static readonly string[] s_Rash = ["结束这一生", "新人生", "开始新人生", "简体中文", "繁體中文", "English"];
 
     /// <summary>
@@ -139,13 +142,16 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         bool IsNew(string on, string caption) => m_Curiosity.IsNew(on, caption, age, money);
         bool IsWanted(string on, string caption) => m_Wishes.Contains(caption) && IsNew(on, caption);
 
-        foreach (var worth in (Func<string, string, bool>[])[IsWanted, IsNew])
+        foreach (
+            var (worth, chance) in ((Func<string, string, bool>, double)[])
+                [(IsWanted, WishChance), (IsNew, CuriousChance)]
+        )
         {
             var here = buttons.Where(button => worth(screen, button.Caption)).ToList();
-            if (here.Count > 0 && Dice.NextDouble() < CuriousChance)
+            if (here.Count > 0 && Dice.NextDouble() < chance)
                 return Any(here);
             if (
-                Dice.NextDouble() < CuriousChance
+                Dice.NextDouble() < chance
                 && m_Curiosity.WayOnward(screen, worthTrying.Select(button => button.Caption), worth) is { } onward
             )
                 return worthTrying.Find(button => button.Caption == onward)!;
