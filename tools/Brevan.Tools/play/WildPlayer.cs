@@ -79,12 +79,20 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
     /// <summary>Some players hurry through the years, and some poke at everything.</summary>
     private readonly double m_NextYearChance = 0.15 + 0.6 * game.Random.NextDouble();
 
+    /// <summary>A child has less to do and much that it may not, and hurries more.</summary>
+    private const double ChildHurry = 0.5;
+
+    private const int GrownUp = 18;
+
     private readonly Curiosity m_Curiosity = new();
 
     /// <summary>What this player longs to try, by caption, in the language that it starts in.</summary>
     private readonly HashSet<string> m_Wishes = [.. s_Wishes.Select(game.Translated)];
 
     private Random Dice => game.Random;
+
+    private double NextYearChance =>
+        game.Me.Age < GrownUp ? m_NextYearChance + ChildHurry * (1 - m_NextYearChance) : m_NextYearChance;
 
     /// <summary>Plays to an age or to death, and a little into whatever follows a death.</summary>
     public void Live(int untilAge = int.MaxValue)
@@ -118,7 +126,7 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
 
         var back = buttons.Find(button => button.Shortcut == Shortcut.Back);
         var backChance = m_Curiosity.IsUnfinished(screen, age, game.Player.Money) ? UnfinishedBackChance : BackChance;
-        if (!game.IsDead && game.Reachable<Button>().Contains(nextYear) && Dice.NextDouble() < m_NextYearChance)
+        if (!game.IsDead && game.Reachable<Button>().Contains(nextYear) && Dice.NextDouble() < NextYearChance)
             game.NextYear();
         else if (back != null && Dice.NextDouble() < backChance)
             Press(screen, back);
