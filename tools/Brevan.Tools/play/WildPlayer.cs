@@ -14,6 +14,20 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
     /// <summary>How often a button that would cut the life short is pressed when it is drawn.</summary>
     private const double RashChance = 0.02;
 
+    /// <summary>
+    /// How often a button that this life has not pressed lately is preferred, and how often, when there is none, the
+    /// way is taken towards a menu that has one; so deep menus, and those that open with age or money, get found.
+    /// </summary>
+    private const double CuriousChance = 0.5;
+
+    /// <summary>How often a wish on the screen, or the way towards one, is followed.</summary>
+    private const double WishChance = 0.7;
+
+    /// <summary>A child has less to do and much that it may not, and hurries more.</summary>
+    private const double ChildHurry = 0.5;
+
+    private const int GrownUp = 18;
+
     private static readonly string[] s_Hostile =
     [
         "",
@@ -65,24 +79,10 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         "回顾一生",
     ];
 
-    /// <summary>How often a wish on the screen, or the way towards one, is followed.</summary>
-    private const double WishChance = 0.7;
-
     private static readonly string[] s_Rash = ["结束这一生", "新人生", "开始新人生", "简体中文", "繁體中文", "English"];
-
-    /// <summary>
-    /// How often a button that this life has not pressed lately is preferred, and how often, when there is none, the
-    /// way is taken towards a menu that has one; so deep menus, and those that open with age or money, get found.
-    /// </summary>
-    private const double CuriousChance = 0.5;
 
     /// <summary>Some players hurry through the years, and some poke at everything.</summary>
     private readonly double m_NextYearChance = 0.15 + 0.6 * game.Random.NextDouble();
-
-    /// <summary>A child has less to do and much that it may not, and hurries more.</summary>
-    private const double ChildHurry = 0.5;
-
-    private const int GrownUp = 18;
 
     private readonly Curiosity m_Curiosity = new();
 
