@@ -6,10 +6,27 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
     private const int MostStepsInAYear = 5000;
     private const int StepsAfterDeath = 40;
     private const double BackChance = 0.2;
+
+    /// <summary>How often a menu is left while some of its buttons are still new.</summary>
+    private const double UnfinishedBackChance = 0.05;
     private const double RestartChance = 0.002;
 
     /// <summary>How often a button that would cut the life short is pressed when it is drawn.</summary>
     private const double RashChance = 0.02;
+
+    /// <summary>
+    /// How often a button that this life has not pressed lately is preferred, and how often, when there is none, the
+    /// way is taken towards a menu that has one; so deep menus, and those that open with age or money, get found.
+    /// </summary>
+    private const double CuriousChance = 0.5;
+
+    /// <summary>How often a wish on the screen, or the way towards one, is followed.</summary>
+    private const double WishChance = 0.7;
+
+    /// <summary>A child has less to do and much that it may not, and hurries more.</summary>
+    private const double ChildHurry = 0.5;
+
+    private const int GrownUp = 18;
 
     private static readonly string[] s_Hostile =
     [
@@ -35,18 +52,47 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         new('x', 10_000),
     ];
 
+    /// <summary>
+    /// The things that a player longs for: a horse, a car, a child, a lucky card, and a look back at a life. They
+    /// cost money, or open only to the grown-up, to an owner or to the dead, so a player that stumbled on them now
+    /// and then would mostly stumble too early.
+    /// </summary>
+    private static readonly string[] s_Wishes =
+    [
+        "马",
+        "购买",
+        "马匹训练",
+        "宠物美容",
+        "约会",
+        "表白",
+        "生孩子",
+        "培养",
+        "领养",
+        "前去领养",
+        "彩票",
+        "刮刮卡",
+        "买一张",
+        "驾照",
+        "报名参加",
+        "汽车市场",
+        "往世",
+        "回顾一生",
+    ];
+
     private static readonly string[] s_Rash = ["结束这一生", "新人生", "开始新人生", "简体中文", "繁體中文", "English"];
 
-    /// <summary>How often a button that this life has never pressed is preferred, so that deep menus get found.</summary>
-    private const double CuriousChance = 0.5;
-
     /// <summary>Some players hurry through the years, and some poke at everything.</summary>
-    private readonly double m_NextYearChance = 0.35 + 0.55 * game.Random.NextDouble();
+    private readonly double m_NextYearChance = 0.15 + 0.6 * game.Random.NextDouble();
 
-    /// <summary>The captions that this life has pressed.</summary>
-    private readonly HashSet<string> m_Pressed = [];
+    private readonly Curiosity m_Curiosity = new();
+
+    /// <summary>What this player longs to try, by caption, in the language that it starts in.</summary>
+    private readonly HashSet<string> m_Wishes = [.. s_Wishes.Select(game.Translated)];
 
     private Random Dice => game.Random;
+
+    private double NextYearChance =>
+        game.Me.Age < GrownUp ? m_NextYearChance + ChildHurry * (1 - m_NextYearChance) : m_NextYearChance;
 
     /// <summary>Plays to an age or to death, and a little into whatever follows a death.</summary>
     public void Live(int untilAge = int.MaxValue)
@@ -73,31 +119,71 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         if (buttons.Count == 0)
             throw new StuckException(game);
 
+        var nextYear = GameCanvas.Instance().AgeEntry;
+        var (screen, age) = (ScreenOf(buttons), game.Me.Age);
+        var worthTrying = buttons.Where(button => button != nextYear && !IsRash(button)).ToList();
+        m_Curiosity.Arrive(screen, worthTrying.Select(button => button.Caption));
+
         var back = buttons.Find(button => button.Shortcut == Shortcut.Back);
-        if (
-            !game.IsDead
-            && game.Reachable<Button>().Contains(GameCanvas.Instance().AgeEntry)
-            && Dice.NextDouble() < m_NextYearChance
-        )
+        var backChance = m_Curiosity.IsUnfinished(screen, age, game.Player.Money) ? UnfinishedBackChance : BackChance;
+        if (!game.IsDead && game.Reachable<Button>().Contains(nextYear) && Dice.NextDouble() < NextYearChance)
             game.NextYear();
-        else if (back != null && Dice.NextDouble() < BackChance)
-            game.Press(back);
-        else if (Choose(buttons) is var button && (!IsRash(button) || Dice.NextDouble() < RashChance))
-        {
-            m_Pressed.Add(button.Caption);
-            game.Press(button);
-        }
+        else if (back != null && Dice.NextDouble() < backChance)
+            Press(screen, back);
+        else if (
+            Choose(screen, buttons, worthTrying) is var button
+            && (!IsRash(button) || Dice.NextDouble() < RashChance)
+        )
+            Press(screen, button);
         look?.Invoke();
     }
 
-    private Button Choose(IReadOnlyList<Button> buttons)
+    private void Press(string screen, Button button)
     {
-        var unpressed = buttons.Where(button => !m_Pressed.Contains(button.Caption)).ToList();
-        return unpressed.Count > 0 && Dice.NextDouble() < CuriousChance ? Any(unpressed) : Any(buttons);
+        m_Curiosity.Pressed(screen, button.Caption, game.Me.Age, game.Player.Money);
+        game.Press(button);
     }
 
+    private Button Choose(string screen, List<Button> buttons, List<Button> worthTrying)
+    {
+        var (age, money) = (game.Me.Age, game.Player.Money);
+        bool IsNew(string on, string caption) => m_Curiosity.IsNew(on, caption, age, money);
+        bool IsWanted(string on, string caption) => m_Wishes.Contains(caption) && IsNew(on, caption);
+
+        foreach (
+            var (worth, chance) in ((Func<string, string, bool>, double)[])
+                [(IsWanted, WishChance), (IsNew, CuriousChance)]
+        )
+        {
+            var here = buttons.Where(button => worth(screen, button.Caption)).ToList();
+            if (here.Count > 0 && Dice.NextDouble() < chance)
+                return Any(here);
+            if (
+                Dice.NextDouble() < chance
+                && m_Curiosity.WayOnward(screen, worthTrying.Select(button => button.Caption), worth) is { } onward
+            )
+                return worthTrying.Find(button => button.Caption == onward)!;
+        }
+        return Any(buttons);
+    }
+
+    /// <summary>What the player takes the screen to be: the topmost panel, and the title and buttons of a dialog.</summary>
+    private string ScreenOf(List<Button> buttons)
+    {
+        var panel = Panel.OpenPanels.LastOrDefault()?.GetType().Name ?? "";
+        if (!Dialog.IsOpen)
+            return panel;
+        var title = game.Texts.ElementAtOrDefault(1);
+        return $"{panel} {title} ({string.Join(" | ", buttons.Select(button => button.Caption).Order(StringComparer.Ordinal))})";
+    }
+
+    /// <summary>A language's button shows only its glyph, so it is known by its name.</summary>
     private bool IsRash(Button button) =>
-        !game.IsDead && s_Rash.Any(source => button.Caption == game.Translated(source));
+        !game.IsDead
+        && (
+            s_Rash.Any(source => button.Caption == game.Translated(source))
+            || LanguagePanel.Languages.Exists(language => button.Name == language.SystemLanguage.ToString())
+        );
 
     /// <summary>Does all that is not a press: scrolls, types, drags and chooses.</summary>
     private void Fiddle()
