@@ -101,10 +101,13 @@ public sealed partial class Person
 
     public bool IsMe() => Appellation == Appellation.Me;
 
+    // Below this age a child not yet at school is a baby; from it, a preschooler.
+    private const int ToddlerAge = 3;
+
     private string? DescribeOccupation() =>
         LifeStatus switch
         {
-            LifeStatus.Infant => L.GetString("婴儿"),
+            LifeStatus.Infant => Age < ToddlerAge ? L.GetString("婴儿") : L.GetString("学龄前"),
             LifeStatus.Student => University is null ? OtherSchoolName : UniversityName(),
             LifeStatus.Unemployed => L.GetString("失业"),
             LifeStatus.Employed when Career.HasJob(JobType.Normal) => Career.JobDesc(),
