@@ -91,6 +91,11 @@ public static class HeritageDistribution
     private static void Report(Person dead, Person receiver, List<AssetData> share)
     {
         var names = L.Join(share.Select(a => a is PetData pet ? pet.NickName : a.Name));
+        if (dead.IsMe())
+        {
+            HistoryRecord.Append(L.Format("我的{0}{1}继承了我的{2}", receiver.LocAppellation, receiver.Name, names));
+            return;
+        }
         if (!receiver.IsMe())
         {
             HistoryRecord.Append(

@@ -35,6 +35,25 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Esc_closes_a_lone_plain_button_but_presses_no_answer()
+    {
+        var presses = 0;
+        Question("plain").Option("ok").Queue();
+        Question("ruling").Option("final", () => presses++).Queue();
+        Question("two").Option("yes", () => presses += 100).Cancel("no").Queue();
+        m_Game.Settle();
+
+        m_Game.Key(Key.Escape);
+        Assert.Equal(["final"], m_Game.Buttons.Select(button => button.Caption));
+        m_Game.Key(Key.Escape);
+        Assert.Equal(["final"], m_Game.Buttons.Select(button => button.Caption));
+        m_Game.Key(Key.Enter);
+        m_Game.Key(Key.Escape);
+
+        Assert.Equal((1, false), (presses, Dialog.IsOpen));
+    }
+
+    [Fact]
     public void A_dialog_blocks_the_main_screen_and_a_button_acts_once()
     {
         var presses = 0;

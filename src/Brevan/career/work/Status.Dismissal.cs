@@ -22,13 +22,13 @@ public sealed partial class Status
         if (!person.IsMe())
         {
             RecordAbout(person, L.GetString("我的{0}{1}职位从{2}降低到{3}"), job.Name, lower.Name);
-            RecordAbout(person, L.GetString("我的{0}{1}薪水从¥{2}降低到¥{3}"), Yuan(record.Salary), Yuan(salary));
+            RecordAbout(person, L.GetString("我的{0}{1}的薪水从¥{2}降低到¥{3}"), Yuan(record.Salary), Yuan(salary));
             return;
         }
         WorkNotice(L.GetString("被降职"))
             .Line(L.GetString("你被降职了"))
             .Line(L.Format("你的职位从{0}降低到{1}", job.Name, lower.Name))
-            .Line(L.Format("你的薪水从¥{0}降低到¥{1}", record.Salary, salary))
+            .Line(L.Format("你的薪水从¥{0}降低到¥{1}", Yuan(record.Salary), Yuan(salary)))
             .Queue();
         HistoryRecord.Append(L.Format("我的职位从{0}降低到{1}", job.Name, lower.Name));
         HistoryRecord.Append(L.Format("我的薪水从¥{0}降低到¥{1}", Yuan(record.Salary), Yuan(salary)));

@@ -12,7 +12,12 @@ public static class L
         Utility.Text.Format(GetString(text), args ?? [null]);
 
     /// <summary>Names in a row, with the language's comma between them.</summary>
-    public static string Join(IEnumerable<string> names) => string.Join(GetString("、"), names);
+    /// <summary>"A, B and C", or in Chinese "A、B和C".</summary>
+    public static string Join(IEnumerable<string> names)
+    {
+        var all = names.ToList();
+        return all.Count < 2 ? string.Concat(all) : string.Join(GetString("、"), all[..^1]) + GetString("和") + all[^1];
+    }
 
     public static string GetLocAppellation(Appellation appellation) =>
         LocalizationManager.Instance.GetLocAppellation(appellation);

@@ -3,7 +3,8 @@ namespace Brevan;
 /// <summary>The look of a ranking's table.</summary>
 internal static class RankRows
 {
-    public static readonly Color Own = new(107, 250, 249);
+    // A pale jade, to find one's own row without a glare against the paper.
+    public static readonly Color Own = new(214, 238, 226);
 
     private const float RankWidth = 76;
     private const float Gap = 20;

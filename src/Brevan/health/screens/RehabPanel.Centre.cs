@@ -50,14 +50,14 @@ public sealed partial class RehabPanel
         {
             Player.Me.Addictions.Remove(name);
             Player.YearData.IsAddication = false;
-            HistoryRecord.Append(L.GetString("进过长时间的成瘾戒除治疗，我不再患有") + name);
-            Notice(L.GetString("治疗结束"), L.GetString("治疗成功")).Line(L.GetString("你已经戒除了") + name).Queue();
+            HistoryRecord.Append(L.Format("经过长时间的成瘾戒除治疗，我不再患有{0}", name));
+            Notice(L.GetString("治疗结束"), L.GetString("治疗成功")).Line(L.Format("你已经戒除了{0}", name)).Queue();
         }
         else
         {
-            HistoryRecord.Append(L.GetString("治疗失败了，我仍然患有") + name);
+            HistoryRecord.Append(L.Format("治疗失败了，我仍然患有{0}", name));
             Notice(L.GetString("治疗结束"), L.GetString("治疗失败"), DialogStyle.Disease)
-                .Line(L.GetString("你仍然患有") + name)
+                .Line(L.Format("你仍然患有{0}", name))
                 .Queue();
         }
     }

@@ -11,7 +11,7 @@ public sealed partial class Person
     /// <summary>The fill of the income bar; not clamped.</summary>
     public float EconomicLevel => Career.AnnualIncome() / TopIncome;
     public string Name => FullName.Join(LastName, FirstName);
-    public string Location => L.Format("{0} {1}", Country, City);
+    public string Location => L.Format("{0}{1}", Country, City);
     public string? Occupation => DescribeOccupation();
     public Avatar? Avatar { get; set; }
 
@@ -101,10 +101,13 @@ public sealed partial class Person
 
     public bool IsMe() => Appellation == Appellation.Me;
 
+    // Below this age a child not yet at school is a baby; from it, a preschooler.
+    private const int ToddlerAge = 3;
+
     private string? DescribeOccupation() =>
         LifeStatus switch
         {
-            LifeStatus.Infant => L.GetString("婴儿"),
+            LifeStatus.Infant => Age < ToddlerAge ? L.GetString("婴儿") : L.GetString("学龄前"),
             LifeStatus.Student => University is null ? OtherSchoolName : UniversityName(),
             LifeStatus.Unemployed => L.GetString("失业"),
             LifeStatus.Employed when Career.HasJob(JobType.Normal) => Career.JobDesc(),

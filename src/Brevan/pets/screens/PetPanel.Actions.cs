@@ -57,7 +57,7 @@ public sealed partial class PetPanel
         PetOptions(L.GetString("出售"))
             .Picture(pet.Species?.Icon)
             .Line(L.Format("你的{0}可怜巴巴的看着你，并不知道你准备做什么", pet.NickName))
-            .Line(L.Format("当前售价：¥{0}", price))
+            .Line(L.Format("当前售价：¥{0}", Utility.Text.FormatNumber(price)))
             .Option(L.GetString("决定好了"), () => Sell(pet, price))
             .Cancel(L.GetString("让我想想"))
             .Queue();
@@ -68,9 +68,9 @@ public sealed partial class PetPanel
         if (!Me.Pets.Remove(pet))
             return;
         Player.UpdateMoney(price);
-        var notice = L.Format("你出售了{0},获得了¥{1}", pet.NickName, price);
+        var notice = L.Format("你出售了{0}，获得了¥{1}", pet.NickName, Utility.Text.FormatNumber(price));
         Dialog.ShowTapDialog(L.GetString("宠物"), L.GetString("出售"), notice, DialogStyle.Assets);
-        HistoryRecord.Append(L.Format("我出售了{0},获得了¥{1}", pet.NickName, price));
+        HistoryRecord.Append(L.Format("我出售了{0}，获得了¥{1}", pet.NickName, price));
         Refesh();
     }
 
@@ -102,7 +102,7 @@ public sealed partial class PetPanel
     private static void ConfirmAbandoning(PetData pet) =>
         Dialog.ShowConfirmDialog(
             L.GetString("哦漏！"),
-            L.Format("你确定要和抛弃{0}吗?", pet.NickName),
+            L.Format("你确定要抛弃{0}吗？", pet.NickName),
             confirmAction: () => Abandon(pet),
             cancelAction: () => ShowPetDialog(pet),
             "确定",

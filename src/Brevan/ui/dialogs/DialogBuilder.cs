@@ -11,6 +11,7 @@ public sealed partial class DialogBuilder
     private readonly DialogStyle m_Style;
     private readonly Element m_Content;
     private readonly Element m_Options;
+    private readonly HashSet<Button> m_Dismissals = [];
 
     internal DialogBuilder(Element root, DialogStyle style, string band, string title)
     {
@@ -30,8 +31,13 @@ public sealed partial class DialogBuilder
 
     /// <summary>A button that runs its action and closes the dialog.</summary>
     /// <param name="ad">The action plays a rewarded video, and the button says so.</param>
-    public DialogBuilder Option(string label, Action? action = null, bool ad = false, bool enabled = true) =>
+    public DialogBuilder Option(string label, Action? action = null, bool ad = false, bool enabled = true)
+    {
         Step(label, _ => RunAndClose(action), ad, enabled);
+        if (action is null)
+            m_Dismissals.Add((Button)m_Options.All[^1]);
+        return this;
+    }
 
     /// <summary>A button that closes the dialog only when its action succeeds.</summary>
     public DialogBuilder OptionIf(string label, Func<bool> action) =>
@@ -118,7 +124,8 @@ public sealed partial class DialogBuilder
     {
         var buttons = m_Options.All.OfType<Button>().ToList();
         var answers = buttons.FindAll(button => button.Shortcut != Shortcut.Back);
-        if (buttons is [{ Shortcut: Shortcut.Back } wayOut])
+        // Esc may also take a lone way out, or a lone button that does nothing but close.
+        if (buttons is [var wayOut] && (wayOut.Shortcut == Shortcut.Back || m_Dismissals.Contains(wayOut)))
             wayOut.Shortcut = Shortcut.Any;
         else if (answers is [var only] && (buttons.Count == 1 || m_Content.All.Any(each => each is InputField)))
             only.Shortcut = Shortcut.Confirm;

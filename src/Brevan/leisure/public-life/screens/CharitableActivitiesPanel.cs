@@ -58,18 +58,18 @@ public sealed class CharitableActivitiesPanel : ListPanel
         }
 
         var (tier, amount) = (DonationTier.At(index), Utility.Text.FormatNumber(cost));
-        HistoryRecord.Append(L.Format("我为公益项目捐赠了¥{0}元", amount));
+        HistoryRecord.Append(L.Format("我为公益项目捐赠了¥{0}", amount));
         if (Player.YearData.IsFirstDoSomething(DonationKey))
             Player.UpdateMoral(Utility.Random.GetRandomInclusive(tier.LeastMoral, tier.MostMoral));
         Player.TotalDonation += cost;
         Player.UpdateMoney(-cost);
-        TellDonor(L.Format("感谢您参加捐款，您为公益项目捐赠了¥{0}元", amount));
+        TellDonor(L.Format("感谢您参加捐款，您为公益项目捐赠了¥{0}", amount));
     }
 
     public static void WatchingCharityMovies() =>
         Dialog
             .Options(DialogStyle.Movie, L.GetString("公益活动"), L.GetString("观看电影"))
-            .Line(L.GetString("您是否要观看影片?"))
+            .Line(L.GetString("您是否要观看影片？"))
             .Option(L.GetString("去看看"), SureForWatchingCharityMovies, ad: true)
             .Cancel(L.GetString("我再想想"))
             .Queue(AnimType.UpDown);

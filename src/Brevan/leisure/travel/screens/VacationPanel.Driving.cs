@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brevan;
 
 // The tour of the home country in the player's own car.
@@ -54,7 +52,7 @@ public sealed partial class VacationPanel
         var quote = L.Format(
             "你选择了{0}，距离{1}公里，预计花费¥{2}",
             place.Name,
-            distance.ToString("G7", CultureInfo.InvariantCulture),
+            Utility.Text.FormatNumber((long)Math.Round(distance)),
             Utility.Text.FormatNumber(price)
         );
         ShowConfirmDialog(
