@@ -22,7 +22,7 @@ public sealed partial class Status
         if (!person.IsMe())
         {
             RecordAbout(person, L.GetString("我的{0}{1}职位从{2}降低到{3}"), job.Name, lower.Name);
-            RecordAbout(person, L.GetString("我的{0}{1}的薪水从¥{2}降低到¥{3}"), Yuan(record.Salary), Yuan(salary));
+            RecordAbout(person, L.GetString("我的{0}{1}薪水从¥{2}降低到¥{3}"), Yuan(record.Salary), Yuan(salary));
             return;
         }
         WorkNotice(L.GetString("被降职"))

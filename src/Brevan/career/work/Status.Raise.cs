@@ -67,7 +67,7 @@ public sealed partial class Status
         record.Salary = salary;
         if (!person.IsMe())
         {
-            RecordAbout(person, L.GetString("我的{0}{1}的薪水被提升到了¥{2}，增加了{3}"), amount, increase);
+            RecordAbout(person, L.GetString("我的{0}{1}薪水被提升到了¥{2}，增加了{3}"), amount, increase);
             return;
         }
         WorkNotice(L.GetString("申请加薪"))
@@ -85,7 +85,7 @@ public sealed partial class Status
         if (!person.IsMe())
         {
             RecordAbout(person, L.GetString("我的{0}{1}职位从{2}上升到{3}"), job.Name, next.Name);
-            RecordAbout(person, L.GetString("我的{0}{1}的薪水从¥{2}上升到¥{3}"), Yuan(record.Salary), Yuan(salary));
+            RecordAbout(person, L.GetString("我的{0}{1}薪水从¥{2}上升到¥{3}"), Yuan(record.Salary), Yuan(salary));
             return;
         }
         var notice = WorkNotice(L.GetString("申请升职"))
