@@ -11,7 +11,7 @@ public sealed partial class Dialog
     {
         var film = Database.GetDatabase<TextDatabase>().Movies.Pick();
         Options(DialogStyle.Movie, L.GetString("娱乐"), L.GetString("观看电影"))
-            .Line(L.GetString("您当前的心情比较差，是否要看电影放松一下？"))
+            .Line(L.GetString("您当前的心情比较差，是否要看电影放松一下?"))
             .Line(L.Format("当前热映：{0}", film))
             .Option(L.GetString("去看看"), SureForWatchingMovies, ad: true)
             .Cancel(L.GetString("算了"), () => Analytics.Advert("没有观看电影"))
@@ -20,7 +20,7 @@ public sealed partial class Dialog
 
     public static void ShowGoToReceiveSocialAssistance() =>
         Options(DialogStyle.Movie, L.GetString("福利"), L.GetString("领取救济金"))
-            .Line(L.GetString("您当前收入较差，是否领取救济金？"))
+            .Line(L.GetString("您当前收入较差，是否领取救济金?"))
             .Option(L.GetString("领取"), SureForReceiveSocialAssistance, ad: true)
             .Cancel(L.GetString("算了"), () => Analytics.Advert("没有领取救济金"))
             .Queue(AnimType.UpDown);

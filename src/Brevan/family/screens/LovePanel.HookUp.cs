@@ -16,7 +16,7 @@ public sealed partial class LovePanel
         string offer = ForHistory(body) ?? L.Format("我有机会和{0}约啪", hookUpPerson.Name);
         Options(Given(header) ?? L.GetString("约啪"))
             .Picture(hookUpPerson.Avatar?.Sprite)
-            .Line(Given(body) ?? L.Format("你有机会和{0}约啪，你要约吗？", hookUpPerson.Name))
+            .Line(Given(body) ?? L.Format("你有机会和{0}约啪，你要约吗?", hookUpPerson.Name))
             .Bar(L.GetString("魅力"), hookUpPerson.Looks)
             .Option(L.GetString("约！"), Accept)
             .Cancel(L.GetString("不不不，我不是那种人"), Decline)

@@ -67,7 +67,7 @@ public sealed partial class RelationshipPanel
     }
 
     private static void ConfirmBreakUp(Person partner) =>
-        Confirm(L.Format("你确定要和{0}分手吗？", partner.Name), () => BreakUp(partner));
+        Confirm(L.Format("你确定要和{0}分手吗?", partner.Name), () => BreakUp(partner));
 
     private static DialogBuilder DivorceDialog(string body) =>
         Dialog.Options(DialogStyle.Family, L.GetString("爱情"), L.GetString("离婚")).Line(body);

@@ -47,7 +47,7 @@ public sealed partial class RehabPanel : ListPanel
         Psychologist.ShowTreatmentPanel(
             L.GetString("心理医生"),
             L.GetString("咨询"),
-            L.GetString("请问您想和哪一位医生谈谈？"),
+            L.GetString("请问您要咨询哪一位医生?"),
             names.GetRandomName(),
             names.GetRandomName()
         );

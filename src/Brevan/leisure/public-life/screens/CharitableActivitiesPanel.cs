@@ -69,7 +69,7 @@ public sealed class CharitableActivitiesPanel : ListPanel
     public static void WatchingCharityMovies() =>
         Dialog
             .Options(DialogStyle.Movie, L.GetString("公益活动"), L.GetString("观看电影"))
-            .Line(L.GetString("您是否要观看影片？"))
+            .Line(L.GetString("您是否要观看影片?"))
             .Option(L.GetString("去看看"), SureForWatchingCharityMovies, ad: true)
             .Cancel(L.GetString("我再想想"))
             .Queue(AnimType.UpDown);
