@@ -116,7 +116,7 @@ public abstract class TombFace
             Gap = 2,
             Children =
             [
-                Heading(L.Format("资产：{0}", Widgets.Money(Info.Worth)), Theme.BodyText, align),
+                Heading(L.Format("资产：¥{0}", Utility.Text.FormatNumber(Info.Worth)), Theme.BodyText, align),
                 Text(L.Format("户籍：{0}", Info.Residence ?? ""), align: align),
                 Text(
                     L.Format("教育水平：{0}", Info.Education is { Length: > 0 } school ? school : L.GetString("无")),
