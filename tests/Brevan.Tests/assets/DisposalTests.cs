@@ -23,7 +23,7 @@ public sealed class DisposalTests : AdultLife
         Assert.Equal(12_345, Player.Money);
         Assert.Empty(Me.Cars);
         Assert.Single(Me.BankAccount.Loans);
-        AssertLastHistory("我出售了老爷车，获得了¥12,345");
+        AssertLastHistory("我出售了老爷车,获得了¥12,345");
         Game.Key(Key.Enter);
         AssertShows("你还没有汽车");
     }

@@ -19,10 +19,10 @@ public sealed partial class Asset
     {
         UserInfo.Instance.UpdateMoney(value);
         var amount = Utility.Text.FormatNumber(value);
-        HistoryRecord.Append(L.Format("我出售了{0}，获得了¥{1}", desc, amount));
+        HistoryRecord.Append(L.Format("我出售了{0},获得了¥{1}", desc, amount));
         Dialog.ShowResultDialog(
             L.GetString("买卖资产"),
-            L.Format("你出售了{0}，获得了¥{1}", desc, amount),
+            L.Format("你出售了{0},获得了¥{1}", desc, amount),
             Display.AddLast
         );
     }

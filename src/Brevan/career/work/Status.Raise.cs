@@ -67,15 +67,15 @@ public sealed partial class Status
         record.Salary = salary;
         if (!person.IsMe())
         {
-            RecordAbout(person, L.GetString("我的{0}{1}薪水被提升到了¥{2}，增加了{3}"), amount, increase);
+            RecordAbout(person, L.GetString("我的{0}{1}薪水被提升到了¥{2},增加了{3}"), amount, increase);
             return;
         }
         WorkNotice(L.GetString("申请加薪"))
             .Line(record.Employer + L.GetString("接受了你的加薪要求"))
-            .Line(L.Format("你的薪水被提升到了¥{0}，增加了{1}", amount, increase))
+            .Line(L.Format("你的薪水被提升到了¥{0},增加了{1}", amount, increase))
             .Queue();
         HistoryRecord.Append(
-            L.Format("{0}接受了我的加薪要求，我的薪水被提升到了¥{1}，增加了{2}", record.Employer, amount, increase)
+            L.Format("{0}接受了我的加薪要求,我的薪水被提升到了¥{1},增加了{2}", record.Employer, amount, increase)
         );
     }
 
@@ -94,8 +94,8 @@ public sealed partial class Status
         if (salary > record.Salary)
         {
             var (amount, increase) = (Yuan(salary), Increase(record.Salary, salary));
-            notice.Line(L.Format("你的薪水被提升到了¥{0}，增加了{1}", amount, increase));
-            HistoryRecord.Append(L.Format("我的薪水被提升到了¥{0}，增加了{1}", amount, increase));
+            notice.Line(L.Format("你的薪水被提升到了¥{0},增加了{1}", amount, increase));
+            HistoryRecord.Append(L.Format("我的薪水被提升到了¥{0},增加了{1}", amount, increase));
         }
         HistoryRecord.Append(L.Format("{0}接受了我的升职申请", record.Employer));
         HistoryRecord.Append(L.Format("我的职位从{0}上升到{1}", job.Name, next.Name));

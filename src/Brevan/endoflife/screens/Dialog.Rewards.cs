@@ -76,7 +76,7 @@ public sealed partial class Dialog
             L.GetString("福利"),
             L.GetString("领取救济金"),
             waiting: L.GetString("办理中"),
-            unavailable: L.GetString("办理窗口被关闭了，怎么回事？"),
+            unavailable: L.GetString("办理窗口被关闭了,怎么回事?"),
             () =>
             {
                 var relief = Utility.Random.GetRandom(LeastRelief, ReliefCeiling);

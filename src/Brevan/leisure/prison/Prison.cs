@@ -67,7 +67,7 @@ public sealed partial class Prison : SceneSingleton<Prison>
 
         Player.UpdateHappiness(-dice.Next(30, 60));
         Tell(L.GetString("逃狱").Capitalised(), L.GetString("你逃狱失败了，入狱年限增加"));
-        HistoryRecord.Append(L.GetString("我逃狱失败了，入狱年限增加了"));
+        HistoryRecord.Append(L.GetString("我逃狱失败了,入狱年限增加了"));
         Lengthen(PrisonRules.YearsAddedForEscape(Player.isEascapePrison));
     }
 

@@ -11,7 +11,7 @@ public sealed partial class Person
     /// <summary>The fill of the income bar; not clamped.</summary>
     public float EconomicLevel => Career.AnnualIncome() / TopIncome;
     public string Name => FullName.Join(LastName, FirstName);
-    public string Location => L.Format("{0}{1}", Country, City);
+    public string Location => L.Format("{0} {1}", Country, City);
     public string? Occupation => DescribeOccupation();
     public Avatar? Avatar { get; set; }
 

@@ -68,9 +68,9 @@ public sealed partial class PetPanel
         if (!Me.Pets.Remove(pet))
             return;
         Player.UpdateMoney(price);
-        var notice = L.Format("你出售了{0}，获得了¥{1}", pet.NickName, Utility.Text.FormatNumber(price));
+        var notice = L.Format("你出售了{0},获得了¥{1}", pet.NickName, Utility.Text.FormatNumber(price));
         Dialog.ShowTapDialog(L.GetString("宠物"), L.GetString("出售"), notice, DialogStyle.Assets);
-        HistoryRecord.Append(L.Format("我出售了{0}，获得了¥{1}", pet.NickName, price));
+        HistoryRecord.Append(L.Format("我出售了{0},获得了¥{1}", pet.NickName, price));
         Refesh();
     }
 

@@ -47,7 +47,7 @@ public sealed class SocialSecurityInstitutionPanel : ListPanel
             L.GetString("救济金"),
             L.GetString("领取救济金"),
             waiting: L.GetString("领取中"),
-            unavailable: L.GetString("办理窗口被关闭了，怎么回事？"),
+            unavailable: L.GetString("办理窗口被关闭了,怎么回事?"),
             PayOut,
             DialogStyle.Assets,
             ReliefAdvert

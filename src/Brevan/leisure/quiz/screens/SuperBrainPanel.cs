@@ -59,7 +59,7 @@ public sealed partial class SuperBrainPanel : SceneSingleton<SuperBrainPanel>
             .Line(fee)
             .Line(
                 L.GetString(
-                    "温馨提示：答对五题获得奖励，之后，每对一题奖金增加，回答错误，奖金清零，选择放弃，获得当前所有奖金，最高奖励可达千万"
+                    "温馨提示：答对五题获得奖励，之后，每对一题奖金增加，回答错误，奖金清零，选择放弃，获得当前所有奖金,最高奖励可达千万"
                 )
             );
 
