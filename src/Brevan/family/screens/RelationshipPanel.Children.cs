@@ -51,7 +51,7 @@ public sealed partial class RelationshipPanel
     /// <summary>Thinking again returns to the child's dialog, which has stayed open beneath.</summary>
     private static void ConfirmAbandoning(Person child, DialogBuilder dialog) =>
         Confirm(
-            L.Format("你确定要抛弃{0}吗？", child.Name),
+            L.Format("你确定要和抛弃{0}吗?", child.Name),
             () =>
             {
                 dialog.Close();

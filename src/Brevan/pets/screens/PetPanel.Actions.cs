@@ -102,7 +102,7 @@ public sealed partial class PetPanel
     private static void ConfirmAbandoning(PetData pet) =>
         Dialog.ShowConfirmDialog(
             L.GetString("哦漏！"),
-            L.Format("你确定要抛弃{0}吗？", pet.NickName),
+            L.Format("你确定要和抛弃{0}吗?", pet.NickName),
             confirmAction: () => Abandon(pet),
             cancelAction: () => ShowPetDialog(pet),
             "确定",

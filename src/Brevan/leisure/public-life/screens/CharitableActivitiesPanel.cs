@@ -58,12 +58,12 @@ public sealed class CharitableActivitiesPanel : ListPanel
         }
 
         var (tier, amount) = (DonationTier.At(index), Utility.Text.FormatNumber(cost));
-        HistoryRecord.Append(L.Format("我为公益项目捐赠了¥{0}", amount));
+        HistoryRecord.Append(L.Format("我为公益项目捐赠了¥{0}元", amount));
         if (Player.YearData.IsFirstDoSomething(DonationKey))
             Player.UpdateMoral(Utility.Random.GetRandomInclusive(tier.LeastMoral, tier.MostMoral));
         Player.TotalDonation += cost;
         Player.UpdateMoney(-cost);
-        TellDonor(L.Format("感谢您参加捐款，您为公益项目捐赠了¥{0}", amount));
+        TellDonor(L.Format("感谢您参加捐款，您为公益项目捐赠了¥{0}元", amount));
     }
 
     public static void WatchingCharityMovies() =>
