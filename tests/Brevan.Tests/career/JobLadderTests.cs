@@ -15,7 +15,7 @@ public class JobLadderTests
         game.Me.Career.CurrentJob!.Salary = salary;
         Ask(game, "申请加薪");
         Assert.Equal(raised == salary, game.Shows("拒绝了你的加薪要求"));
-        Assert.Equal(raised == 44_000, game.Shows("¥44,000,增加了10%"));
+        Assert.Equal(raised == 44_000, game.Shows("¥44,000,增加了10.00%"));
 
         Ask(game, "申请加薪");
         Assert.Equal(raised, game.Me.Career.AnnualIncome());

@@ -26,7 +26,7 @@ public sealed class RankingScreenTests : IDisposable
         m_Game.Press("财富榜");
 
         Assert.Equal(["a#b", "<b>我</b>", "c"], Names);
-        Assert.Equal(["¥1,234,567", "-¥5", "解析出错"], Column("Score"));
+        Assert.Equal(["¥1,234,567", "¥-5", "解析出错"], Column("Score"));
         Assert.Equal("2", m_Game.Buttons.Single(row => row.Fill == RankRows.Own).Caption);
         m_Game.Press("1");
         Assert.Equal("/getTombInfo key=a#b#7", m_Game.Http.Sent[^1]);

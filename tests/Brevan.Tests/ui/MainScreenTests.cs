@@ -91,14 +91,4 @@ public sealed class MainScreenTests
             });
         Assert.Equal([0, 37], fertility.ToList());
     }
-
-    [Fact]
-    public void The_purse_puts_a_debt_s_sign_before_the_yuan()
-    {
-        using var game = HeadlessGame.Start();
-        game.Player.UpdateMoney(-2_700 - game.Player.Money);
-        game.Settle();
-        Assert.True(game.Shows("-¥2,700"));
-        Assert.Equal("-¥9,223,372,036,854,775,808", Widgets.Money(long.MinValue));
-    }
 }

@@ -118,5 +118,5 @@ public sealed partial class Status
     private static int DrawBelow(Vector2Int range) => Utility.Random.GetRandom(range.X, range.Y);
 
     private static string Increase(long from, long to) =>
-        FormattableString.Invariant($"{(float)(to - from) / from:0.#%}");
+        FormattableString.Invariant($"{(float)(to - from) / from:0.00%}");
 }

@@ -12,6 +12,7 @@ public sealed record RankEntry(int Rank, string PlayerId, string Key, string Sco
 
     public string ScoreText(string rankType) =>
         rankType is not ("WorthRank" or "DonationRank") ? ServerText.Line(Score, LongestScore)
-        : long.TryParse(Score, NumberStyles.Integer, CultureInfo.InvariantCulture, out var yuan) ? Widgets.Money(yuan)
+        : long.TryParse(Score, NumberStyles.Integer, CultureInfo.InvariantCulture, out var yuan)
+            ? Utility.Text.FormatNumber("¥{0}", yuan)
         : L.GetString("解析出错");
 }

@@ -3,12 +3,8 @@ namespace Brevan;
 /// <summary>The small pieces that many screens are made of.</summary>
 public static class Widgets
 {
-    /// <summary>An amount as it is shown everywhere: "¥1,234", and a debt as "-¥1,234".</summary>
-    public static string Money(long amount)
-    {
-        var text = Utility.Text.FormatNumber("¥{0}", amount);
-        return amount < 0 ? "-" + text.Replace("¥-", "¥", StringComparison.Ordinal) : text;
-    }
+    /// <summary>An amount as it is shown everywhere: "¥1,234".</summary>
+    public static string Money(long amount) => Utility.Text.FormatNumber("¥{0}", amount);
 
     public static Column Card(params IEnumerable<Element?> children) =>
         new()
