@@ -20,10 +20,7 @@ public class MilitaryPanel : ListPanel
         Dialog
             .Options(DialogStyle.Military, Title, military.Name)
             .Picture(military.Icon)
-            .Line(
-                L.GetString("<b>入伍薪水:¥</b>") + Utility.Text.FormatNumber(military.MilitaryRanks[0].Salary),
-                out var salary
-            )
+            .Line(L.GetString("<b>入伍薪水:¥</b>") + military.MilitaryRanks[0].Salary, out var salary)
             .Option(ApplyLabel, () => Status.Instance().Enlist(military))
             .Cancel(L.GetString("算了吧"))
             .Queue();

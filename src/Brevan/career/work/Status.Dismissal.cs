@@ -28,7 +28,7 @@ public sealed partial class Status
         WorkNotice(L.GetString("被降职"))
             .Line(L.GetString("你被降职了"))
             .Line(L.Format("你的职位从{0}降低到{1}", job.Name, lower.Name))
-            .Line(L.Format("你的薪水从¥{0}降低到¥{1}", Yuan(record.Salary), Yuan(salary)))
+            .Line(L.Format("你的薪水从¥{0}降低到¥{1}", record.Salary, salary))
             .Queue();
         HistoryRecord.Append(L.Format("我的职位从{0}降低到{1}", job.Name, lower.Name));
         HistoryRecord.Append(L.Format("我的薪水从¥{0}降低到¥{1}", Yuan(record.Salary), Yuan(salary)));

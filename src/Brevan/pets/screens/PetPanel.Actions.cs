@@ -57,7 +57,7 @@ public sealed partial class PetPanel
         PetOptions(L.GetString("出售"))
             .Picture(pet.Species?.Icon)
             .Line(L.Format("你的{0}可怜巴巴的看着你，并不知道你准备做什么", pet.NickName))
-            .Line(L.Format("当前售价：¥{0}", Utility.Text.FormatNumber(price)))
+            .Line(L.Format("当前售价：¥{0}", price))
             .Option(L.GetString("决定好了"), () => Sell(pet, price))
             .Cancel(L.GetString("让我想想"))
             .Queue();
@@ -68,7 +68,7 @@ public sealed partial class PetPanel
         if (!Me.Pets.Remove(pet))
             return;
         Player.UpdateMoney(price);
-        var notice = L.Format("你出售了{0},获得了¥{1}", pet.NickName, Utility.Text.FormatNumber(price));
+        var notice = L.Format("你出售了{0},获得了¥{1}", pet.NickName, price);
         Dialog.ShowTapDialog(L.GetString("宠物"), L.GetString("出售"), notice, DialogStyle.Assets);
         HistoryRecord.Append(L.Format("我出售了{0},获得了¥{1}", pet.NickName, price));
         Refesh();

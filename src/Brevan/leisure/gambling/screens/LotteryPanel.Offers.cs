@@ -33,7 +33,7 @@ public sealed partial class LotteryPanel
         Offer(L.GetString("福利彩票"), "money-bag")
             .Line(L.GetString("要买彩票试试运气吗？"))
             .Line(L.GetString("每张：5元"))
-            .Line(L.Format("奖池：{0}元", Utility.Text.FormatNumber(jackpot)))
+            .Line(L.Format("奖池：{0}元", jackpot))
             .Option(L.GetString("买一张"), () => LotteryNow(1, jackpot))
             .Option(L.GetString("给我来十张！"), () => LotteryNow(10, jackpot))
             .Queue();

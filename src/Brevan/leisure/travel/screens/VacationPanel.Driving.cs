@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevan;
 
 // The tour of the home country in the player's own car.
@@ -52,7 +54,7 @@ public sealed partial class VacationPanel
         var quote = L.Format(
             "你选择了{0}，距离{1}公里，预计花费¥{2}",
             place.Name,
-            Utility.Text.FormatNumber((long)Math.Round(distance)),
+            distance.ToString("G7", CultureInfo.InvariantCulture),
             Utility.Text.FormatNumber(price)
         );
         ShowConfirmDialog(
