@@ -46,19 +46,10 @@ public sealed partial class Dialog
 
     public static void ShowPetStartBornDialog(PetData petData, int bornNum) =>
         Options(DialogStyle.Family, L.GetString("宠物出生了"), L.GetString("出生了"))
-            .Line(
-                bornNum == 1
-                    ? L.Format("你的{0}生了一个幼崽", petData.NickName)
-                    : L.Format("你的{0}生了{1}个幼崽", petData.NickName, bornNum)
-            )
+            .Line(L.Format("你的{0}生了{1}个幼崽", petData.NickName, bornNum))
             .Option(
                 L.GetString("确定"),
-                () =>
-                    HistoryRecord.Append(
-                        bornNum == 1
-                            ? L.Format("我的{0}生了一个幼崽！", petData.NickName)
-                            : L.Format("我的{0}生了{1}个幼崽！", petData.NickName, bornNum)
-                    )
+                () => HistoryRecord.Append(L.Format("我的{0}生了{1}个幼崽！", petData.NickName, bornNum))
             )
             .Queue();
 
