@@ -43,7 +43,7 @@ public sealed class InheritanceTests : IDisposable
 
         Assert.Equal((-5_000, 0), (heir.BankAccount.Money, other.BankAccount.Money));
         Assert.Equal(70, Assert.Single(heir.BankAccount.Loans).Value);
-        Assert.EndsWith("继承了我的小车和年糕", UserInfo.Instance.Records[^1]);
+        Assert.EndsWith("继承了我的小车、年糕", UserInfo.Instance.Records[^1]);
     }
 
     [Theory]
