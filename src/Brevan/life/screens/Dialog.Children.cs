@@ -70,6 +70,15 @@ public sealed partial class Dialog
     public static bool RefusesGivenName(string name) =>
         RefusesBadWord(name) || RefusesLongName(name, FullName.LongestGivenName);
 
+    /// <summary>Tells the player when a typed name has nothing to show.</summary>
+    public static bool RefusesBlankName(string name)
+    {
+        if (!string.IsNullOrWhiteSpace(name))
+            return false;
+        ShowResultDialog(L.GetString("抱歉"), L.GetString("名称不能为空"), Display.Immediately);
+        return true;
+    }
+
     /// <summary>Tells the player when a typed name has too many characters.</summary>
     public static bool RefusesLongName(string name, int longest)
     {
@@ -81,7 +90,7 @@ public sealed partial class Dialog
 
     private static bool TryNameChild(Person child, string name)
     {
-        if (RefusesGivenName(name))
+        if (RefusesBlankName(name) || RefusesGivenName(name))
             return false;
         child.FirstName = name;
         HistoryRecord.Append(
