@@ -16,7 +16,7 @@ public sealed class TombTests
         game.Bury();
 
         var file = Assert.Single(TombFile.All());
-        Assert.Equal("78", file.Age);
+        Assert.Equal(("78", "../张&三"), (file.Age, file.Name));
         Assert.Equal(
             "SaveName Name ID DeadAge DeadTime Worth Residence Cancer Education Lovers Childrens GrandChildrens Prisons "
                 + "HappinessAmount KarmaAmount Family Evaliate Sweeters HookTime HistoryRecords DeadImageId "
