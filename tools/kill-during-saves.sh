@@ -58,11 +58,11 @@ for kill in $(seq 0 "$kills"); do
 
     # Each press lives a year or answers a dialog, and a year begins with a save. Some dialogs only take a click on
     # one of their options, which lie down the middle of the window, as does the next year's button.
-    for _ in $(seq $((RANDOM % 6 + 1))); do
+    for _ in $(seq $((RANDOM % 12 + 1))); do
         xdotool key Return
-        sleep 0.$((RANDOM % 3 + 3))
+        sleep 0.$((RANDOM % 3 + 2))
         xdotool mousemove 400 $((700 + RANDOM % 4 * 80)) click 1
-        sleep 0.$((RANDOM % 3 + 3))
+        sleep 0.$((RANDOM % 3 + 2))
     done
     xdotool key Return
     # Somewhere in the next few frames, but most often just after the press, where the save is.
