@@ -66,10 +66,15 @@ public sealed class TypedNameTests : PlayerTest
         var held = Game.Reachable<InputField>()[0].Text;
         Game.Press(field == "upload" ? "确定" : "决定好了");
 
-        if (typed.Trim() == "" || (typed.Length > 100 && field != "upload"))
+        var notice =
+            typed.Trim() == "" ? "不能为空"
+            : typed.Length > 100 && field != "upload" ? "该名字太长"
+            : typed.Any(char.IsSurrogate) ? "表情符号"
+            : null;
+        if (notice != null)
         {
             Assert.Equal(before, name());
-            Assert.True(Game.Shows("不能为空") || Game.Shows("该名字太长"), string.Join(" | ", Game.Texts));
+            Assert.True(Game.Shows(notice), string.Join(" | ", Game.Texts));
             return;
         }
         var literal = string.Concat(typed.Where(each => !char.IsControl(each)));

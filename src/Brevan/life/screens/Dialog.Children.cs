@@ -57,12 +57,27 @@ public sealed partial class Dialog
             DialogStyle.Family
         );
 
-    /// <summary>Tells the player when a typed text holds a bad word.</summary>
+    /// <summary>Tells the player when a typed text holds a bad word, or a character that the game cannot draw.</summary>
     public static bool RefusesBadWord(string typed)
     {
+        if (RefusesUndrawable(typed))
+            return true;
         if (!ProfanityFilter.HasBadWord(typed))
             return false;
         ShowBadWordDialog();
+        return true;
+    }
+
+    /// <summary>Tells the player when a typed text would be drawn with empty boxes, as an emoji would.</summary>
+    public static bool RefusesUndrawable(string typed)
+    {
+        if (typed.EnumerateRunes().All(Host.Current.Text.CanDraw))
+            return false;
+        ShowResultDialog(
+            L.GetString("抱歉"),
+            L.GetString("游戏显示不了其中的一些字符，比如表情符号，请换一个写法"),
+            Display.Immediately
+        );
         return true;
     }
 
