@@ -4,6 +4,9 @@
 # unless a tomb shows that the life ended. Needs a display (DISPLAY) and xdotool.
 #
 #   tools/kill-during-saves.sh DATA_DIR [KILLS] [PROGRAM]
+#
+# A save takes a few milliseconds, so few kills land in one. With SLOW_FSYNC set to a number of microseconds, the game
+# runs under strace, which holds each flush to the disk that long, and most kills land in the middle of a save.
 set -uo pipefail
 
 data=$1
@@ -20,12 +23,28 @@ fail() {
 
 tombs() { ls "$data/Save/Tomb" 2>/dev/null | wc -l; }
 
+start() {
+    if [ -n "${SLOW_FSYNC:-}" ]; then
+        strace -f -qq --seccomp-bpf -o /dev/null -e trace=fsync,fdatasync \
+            -e inject=fsync,fdatasync:delay_exit="$SLOW_FSYNC" "$program" --data "$data" >/dev/null 2>&1 &
+        local tracer=$!
+        pid=""
+        while [ -z "$pid" ] && kill -0 $tracer 2>/dev/null; do
+            pid=$(pgrep -P $tracer)
+            sleep 0.05
+        done
+    else
+        "$program" --data "$data" >/dev/null 2>&1 &
+        pid=$!
+    fi
+}
+
 name="" age=0 buried=0 midway=0 lives=0 pid=""
 trap '[ -z "$pid" ] || kill -9 $pid 2>/dev/null' EXIT
 for kill in $(seq 0 "$kills"); do
     seen=$(wc -l <"$log")
-    "$program" --data "$data" >/dev/null 2>&1 &
-    pid=$!
+    start
+    [ -n "$pid" ] || fail "the game did not start"
     window=$(timeout 20 xdotool search --sync --onlyvisible --pid $pid --name Brevan | head -1)
     [ -n "$window" ] || fail "no window"
     xdotool windowfocus --sync "$window"
@@ -66,9 +85,9 @@ for kill in $(seq 0 "$kills"); do
     done
     xdotool key Return
     # Somewhere in the next few frames, but most often just after the press, where the save is.
-    sleep "0.$(printf %03d $((RANDOM % 2 ? RANDOM % 40 : RANDOM % 400)))"
+    sleep "0.$(printf %03d $((RANDOM % 2 ? RANDOM % 40 : RANDOM % 400 + ${SLOW_FSYNC:-0} / 1000)))"
     kill -9 $pid
-    wait $pid 2>/dev/null
+    wait 2>/dev/null
     if ls "$data/Save" | grep -qE '\.(open|new)$'; then midway=$((midway + 1)); fi
 done
 echo "$kills kills, $midway of them in the middle of a save; every start loaded a whole save; the last was $name, aged $age; $lives lives changed."
