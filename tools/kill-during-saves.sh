@@ -6,7 +6,7 @@
 #   tools/kill-during-saves.sh DATA_DIR [KILLS] [PROGRAM]
 #
 # A save takes a few milliseconds, so few kills land in one. With SLOW_FSYNC set to a number of microseconds, the game
-# runs under strace, which holds each flush to the disk that long, and most kills land in the middle of a save.
+# runs under strace, which holds each flush to the disk that long, and far more kills land in the middle of a save.
 set -uo pipefail
 
 data=$1
