@@ -10,7 +10,11 @@ namespace Brevan.Rankings;
 /// database is opened when a request first needs it.
 /// </summary>
 /// <param name="folder">Where the database lies; null keeps it in memory.</param>
-public sealed class RankingService(string? folder) : IDisposable
+/// <param name="setAsideDamaged">
+/// Whether a damaged database is renamed out of the way and replaced by an empty one, rather than failing every
+/// request until someone mends it.
+/// </param>
+public sealed class RankingService(string? folder, bool setAsideDamaged = false) : IDisposable
 {
     public const string FileName = "Rankings.db";
     public const int LargestRequest = 2 << 20;
@@ -26,6 +30,9 @@ public sealed class RankingService(string? folder) : IDisposable
 
     private readonly Lock m_Lock = new();
     private RankingStore? m_Store;
+
+    /// <summary>Raised, on the thread of the request, when a damaged database has been set aside.</summary>
+    public event Action? DamagedSetAside;
 
     /// <summary>The game and its server are built with one version number.</summary>
     private static string Version => typeof(RankingService).Assembly.GetName().Version!.ToString(2);
@@ -53,13 +60,23 @@ public sealed class RankingService(string? folder) : IDisposable
         try
         {
             lock (m_Lock)
-                return handler(new Form(fields));
+            {
+                try
+                {
+                    return handler(new Form(fields));
+                }
+                catch (SqliteException error) when (setAsideDamaged && folder != null && IsDamage(error))
+                {
+                    SetAside();
+                    return handler(new Form(fields));
+                }
+            }
         }
         catch (RefusalException refusal)
         {
             return refusal.Reply;
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             return new Reply(500, error.Message);
         }
@@ -69,6 +86,25 @@ public sealed class RankingService(string? folder) : IDisposable
     {
         lock (m_Lock)
             m_Store?.Dispose();
+    }
+
+    /// <summary>The file is not a database, or not a whole one.</summary>
+    private static bool IsDamage(SqliteException error) => (error.SqliteErrorCode & 0xFF) is 11 or 26;
+
+    /// <summary>Keeps the damaged file, and its journal, under a name that nothing will ever write to.</summary>
+    private void SetAside()
+    {
+        m_Store?.Dispose();
+        m_Store = null;
+        var file = Path.Combine(folder!, FileName);
+        var number = 1;
+        while (File.Exists($"{file}.damaged{number}"))
+            number++;
+        File.Move(file, $"{file}.damaged{number}");
+        if (File.Exists(file + "-wal"))
+            File.Move(file + "-wal", $"{file}.damaged{number}-wal");
+        File.Delete(file + "-shm");
+        DamagedSetAside?.Invoke();
     }
 
     private Func<Form, Reply>? HandlerOf(string path) =>

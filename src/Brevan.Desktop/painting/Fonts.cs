@@ -24,6 +24,11 @@ public sealed class Fonts(string contentDirectory) : ITextMeasurer
         return width * size / MeasuringSize;
     }
 
+    public bool CanDraw(Rune rune) =>
+        Rune.IsControl(rune)
+        || Rune.IsWhiteSpace(rune)
+        || (m_Regular.ContainsGlyph(rune.Value) && m_Bold.ContainsGlyph(rune.Value));
+
     /// <summary>The shared font of a weight, set to a size until the next call.</summary>
     internal SKFont At(float size, bool bold)
     {

@@ -12,7 +12,7 @@ public sealed class LocalServer(string? folder) : IHttp, IDisposable
     /// <summary>Enough for the parting log-out to leave; a slow server is not waited for.</summary>
     private static readonly TimeSpan s_Parting = TimeSpan.FromMilliseconds(100);
 
-    private readonly RankingService m_Service = new(folder);
+    private readonly RankingService m_Service = Serving(folder);
     private readonly WebClient m_Web = new();
     private Task m_LastLocal = Task.CompletedTask;
     private Task m_LastRemote = Task.CompletedTask;
@@ -34,6 +34,14 @@ public sealed class LocalServer(string? folder) : IHttp, IDisposable
         Task.WaitAny([m_LastRemote], s_Parting);
         m_LastLocal.Wait();
         m_Service.Dispose();
+    }
+
+    /// <summary>The player's own rankings: a damaged file is kept aside, and they are told, as for a damaged save.</summary>
+    private static RankingService Serving(string? folder)
+    {
+        var service = new RankingService(folder, setAsideDamaged: true);
+        service.DamagedSetAside += () => LocalSave.Report(SaveTrouble.RankingsStartedAfresh);
+        return service;
     }
 
     private HttpReply Answer(string path, IReadOnlyList<KeyValuePair<string, string>>? form)

@@ -99,6 +99,7 @@ public sealed class LocalSaveTests
     [InlineData("张三&78&7时", 1, "张三&78&7时.json")]
     [InlineData("../..\\a:b?\0", 1, "____a_b__.json")]
     [InlineData("nul", 1, "_nul.json")]
+    [InlineData("🐉😀", 1, "🐉😀.json")]
     [InlineData("砚", 500, null)]
     public void ATombStaysInItsFolderWhateverItsName(string name, int repeats, string? expected)
     {

@@ -16,7 +16,7 @@ public sealed class TombTests
         game.Bury();
 
         var file = Assert.Single(TombFile.All());
-        Assert.Equal("78", file.Age);
+        Assert.Equal(("78", "../张&三"), (file.Age, file.Name));
         Assert.Equal(
             "SaveName Name ID DeadAge DeadTime Worth Residence Cancer Education Lovers Childrens GrandChildrens Prisons "
                 + "HappinessAmount KarmaAmount Family Evaliate Sweeters HookTime HistoryRecords DeadImageId "
@@ -108,7 +108,7 @@ public sealed class TombTests
         """{"TrophyCollection":[-1,999,0,0,0,0,0,0],"HistoryRecord":[null],"DeathPanelInstanceId":-1,"DeadImageId":-7,"KarmaAmount":9e9}""",
         true
     )]
-    public void A_strange_tomb_file_opens_or_does_nothing(string json, bool opens)
+    public void A_strange_tomb_file_opens_or_says_it_is_damaged(string json, bool opens)
     {
         using var game = HeadlessGame.Start();
         game.Files.Write(LocalSave.TombInfoPath + "notes.txt", "x"u8);
@@ -120,6 +120,7 @@ public sealed class TombTests
         game.Press("张三");
 
         Assert.Equal(opens, game.TryPress("回顾一生"));
+        Assert.Equal(!opens, game.Shows("这一生的记录已损坏"));
     }
 
     [Theory]

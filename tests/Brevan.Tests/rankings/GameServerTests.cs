@@ -1,3 +1,4 @@
+using System.Text;
 using Brevan.Desktop;
 using Brevan.Hosting;
 using Brevan.Rankings;
@@ -71,14 +72,48 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal("a#1", (await AgeRanking(again)).Single().Key);
     }
 
+    [Theory]
+    [InlineData("not a database", false)]
+    [InlineData("cut short", false)]
+    [InlineData("zero-filled", false)]
+    [InlineData("emptied", true)]
+    public async Task A_damaged_database_is_kept_aside_and_the_rankings_start_afresh(string damage, bool nothingToKeep)
+    {
+        using (var local = new LocalServer(m_Folder))
+            for (var life = 0; life < 100; life++)
+                await local.Send("/uploadInfo", [new("tombInfo", Uploads.Life($"a{life}", change: Long))]);
+        var file = Path.Combine(m_Folder, RankingService.FileName);
+        var content = File.ReadAllBytes(file);
+        byte[] damaged = damage switch
+        {
+            "not a database" => Encoding.ASCII.GetBytes(new string('x', 5000)),
+            "cut short" => content[..(content.Length / 2)],
+            "zero-filled" => new byte[content.Length],
+            _ => [],
+        };
+        File.WriteAllBytes(file, damaged);
+        LocalSave.TakeTroubles();
+
+        using var again = new LocalServer(m_Folder);
+        Assert.Empty(await AgeRanking(again));
+        await again.Send("/uploadInfo", [new("tombInfo", Uploads.Life("b"))]);
+        Assert.Equal("b#1", (await AgeRanking(again)).Single().Key);
+        if (nothingToKeep)
+            return;
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged1"));
+        Assert.Equal([SaveTrouble.RankingsStartedAfresh], LocalSave.TakeTroubles());
+
+        static void Long(TombInfo info) => info.Evaliate = new string('e', 3000);
+    }
+
     [Fact]
-    public async Task A_damaged_database_fails_the_request_and_is_left_alone()
+    public async Task The_server_fails_a_request_on_a_damaged_database_and_leaves_it_alone()
     {
         var (file, damage) = (Path.Combine(m_Folder, RankingService.FileName), new string('x', 5000));
         File.WriteAllText(file, damage);
-        using var local = new LocalServer(m_Folder);
+        using var service = new RankingService(m_Folder);
 
-        Assert.NotNull((await local.Send("/uploadInfo", [new("tombInfo", Uploads.Life("a"))])).Error);
+        Assert.Equal(500, service.Answer("/getRankInfo", [new("rankType", "AgeRank")]).Status);
         Assert.Equal(damage, File.ReadAllText(file));
     }
 

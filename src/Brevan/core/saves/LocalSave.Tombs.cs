@@ -47,11 +47,13 @@ public static partial class LocalSave
         const int half = LongestTombName / 2;
         if (name.Length > LongestTombName)
             name = name[..half] + name[^half..];
-        name = Refused().Replace(name, "_");
+        // Characters outside the basic plane, emoji among them, are welcome; half of one, from the cut or from
+        // elsewhere, is not.
+        name = Refused().Replace(string.Concat(name.EnumerateRunes()), "_");
         return name == "" || DeviceName().IsMatch(name) ? "_" + name : name;
     }
 
-    [GeneratedRegex("""[/\\:*?"<>|\p{C}]|\.\.+|^[. ]|[. ]$""")]
+    [GeneratedRegex("""[/\\:*?"<>|\p{Cc}\p{Cf}\p{Cn}\p{Co}\uFFFD]|\.\.+|^[. ]|[. ]$""")]
     private static partial Regex Refused();
 
     [GeneratedRegex(@"^(CON|PRN|AUX|NUL|COM\d|LPT\d) *(\.|$)", RegexOptions.IgnoreCase)]

@@ -16,7 +16,8 @@ public static partial class LocalSave
     static LocalSave() =>
         SingleInstances.OnDiscard(() =>
         {
-            s_Troubles.Clear();
+            lock (s_Troubles)
+                s_Troubles.Clear();
             s_WritesAreFailing = false;
         });
 
@@ -49,10 +50,16 @@ public static partial class LocalSave
     /// <summary>What the player has not yet been told, each kind once.</summary>
     public static IReadOnlyList<SaveTrouble> TakeTroubles()
     {
-        SaveTrouble[] troubles = [.. s_Troubles];
-        s_Troubles.Clear();
-        return troubles;
+        lock (s_Troubles)
+        {
+            SaveTrouble[] troubles = [.. s_Troubles];
+            s_Troubles.Clear();
+            return troubles;
+        }
     }
+
+    /// <summary>Tells the player, at the next frame, of trouble with a file kept elsewhere. On any thread.</summary>
+    public static void Report(SaveTrouble trouble) => Note(trouble);
 
     private static string PathOf(string name) => Dirpath + name + Extension;
 
@@ -61,8 +68,9 @@ public static partial class LocalSave
 
     private static void Note(SaveTrouble trouble)
     {
-        if (!s_Troubles.Contains(trouble))
-            s_Troubles.Add(trouble);
+        lock (s_Troubles)
+            if (!s_Troubles.Contains(trouble))
+                s_Troubles.Add(trouble);
     }
 
     private static bool TryWrite(Action write)

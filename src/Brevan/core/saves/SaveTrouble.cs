@@ -6,6 +6,7 @@ public enum SaveTrouble
     WriteFailed,
     UsedPreviousSave,
     StartedFresh,
+    RankingsStartedAfresh,
 }
 
 /// <summary>The words for a <see cref="SaveTrouble"/>.</summary>
@@ -19,6 +20,9 @@ public static class SaveTroubleText
             ),
             SaveTrouble.UsedPreviousSave => L.GetString(
                 "最近的存档已损坏，已为你读取上一份存档。损坏的文件另存在存档文件夹里。"
+            ),
+            SaveTrouble.RankingsStartedAfresh => L.GetString(
+                "本机排行榜的记录已损坏，只能重新开始记录。损坏的文件另存在数据文件夹里。"
             ),
             _ => L.GetString("存档已损坏，也没有可用的旧存档，这部分记录只能重新开始。损坏的文件另存在存档文件夹里。"),
         };

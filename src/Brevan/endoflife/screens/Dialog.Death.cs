@@ -71,11 +71,8 @@ public sealed partial class Dialog
             ShowResultDialog(L.GetString("抱歉"), L.GetString("存档名不能为空"), Display.Immediately);
             return false;
         }
-        if (ProfanityFilter.HasBadWord(name))
-        {
-            ShowBadWordDialog();
+        if (RefusesBadWord(name))
             return false;
-        }
         info.SaveName = PlayerGuid.Instance.DefaultName = name;
         Server.Instance.UploadInfo(Serialize.SerializeObject(info));
         return true;

@@ -65,7 +65,7 @@ public sealed partial class Dialog
 
     private static bool TryNameNewbornPet(PetData pet, string name)
     {
-        if (RefusesBadWord(name))
+        if (RefusesBlankName(name) || RefusesBadWord(name) || RefusesLongName(name, PetCare.LongestNickName))
             return false;
         pet.NickName = name;
         HistoryRecord.Append(L.Format("我的{0}诞生了，我决定给它取名{1}！", pet.Type.ToLowerInvariant(), name));

@@ -53,18 +53,42 @@ public sealed partial class Dialog
             DialogStyle.Family
         );
 
-    /// <summary>Tells the player when a typed text holds a bad word.</summary>
+    /// <summary>Tells the player when a typed text holds a bad word, or a character that the game cannot draw.</summary>
     public static bool RefusesBadWord(string typed)
     {
+        if (RefusesUndrawable(typed))
+            return true;
         if (!ProfanityFilter.HasBadWord(typed))
             return false;
         ShowBadWordDialog();
         return true;
     }
 
+    /// <summary>Tells the player when a typed text would be drawn with empty boxes, as an emoji would.</summary>
+    public static bool RefusesUndrawable(string typed)
+    {
+        if (typed.EnumerateRunes().All(Host.Current.Text.CanDraw))
+            return false;
+        ShowResultDialog(
+            L.GetString("抱歉"),
+            L.GetString("游戏显示不了其中的一些字符，比如表情符号，请换一个写法"),
+            Display.Immediately
+        );
+        return true;
+    }
+
     /// <summary>Tells the player when a typed name will not do for a child.</summary>
     public static bool RefusesGivenName(string name) =>
         RefusesBadWord(name) || RefusesLongName(name, FullName.LongestGivenName);
+
+    /// <summary>Tells the player when a typed name has nothing to show.</summary>
+    public static bool RefusesBlankName(string name)
+    {
+        if (!string.IsNullOrWhiteSpace(name))
+            return false;
+        ShowResultDialog(L.GetString("抱歉"), L.GetString("名称不能为空"), Display.Immediately);
+        return true;
+    }
 
     /// <summary>Tells the player when a typed name has too many characters.</summary>
     public static bool RefusesLongName(string name, int longest)
@@ -77,7 +101,7 @@ public sealed partial class Dialog
 
     private static bool TryNameChild(Person child, string name)
     {
-        if (RefusesGivenName(name))
+        if (RefusesBlankName(name) || RefusesGivenName(name))
             return false;
         child.FirstName = name;
         HistoryRecord.Append(

@@ -76,7 +76,7 @@ public sealed partial class PetPanel
 
     private static void Rename(PetData pet, string name)
     {
-        if (Dialog.RefusesBadWord(name))
+        if (Dialog.RefusesBlankName(name) || Dialog.RefusesBadWord(name))
             return;
         if (name.Length > PetCare.LongestNickName)
         {

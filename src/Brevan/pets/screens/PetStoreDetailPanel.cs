@@ -66,13 +66,12 @@ public sealed class PetStoreDetailPanel : ListPanel
 
     private static bool TryName(PetData pet, string name)
     {
-        if (Dialog.RefusesBadWord(name) || Dialog.RefusesLongName(name, PetCare.LongestNickName))
+        if (
+            Dialog.RefusesBlankName(name)
+            || Dialog.RefusesBadWord(name)
+            || Dialog.RefusesLongName(name, PetCare.LongestNickName)
+        )
             return false;
-        if (name.Length == 0)
-        {
-            Dialog.ShowResultDialog(L.GetString("抱歉"), L.GetString("名称不能为空"), Display.Immediately);
-            return false;
-        }
         pet.NickName = name;
         HistoryRecord.Append(L.Format("我买了一只{0}，我们决定给它取名{1}！", pet.Name, name));
         return true;

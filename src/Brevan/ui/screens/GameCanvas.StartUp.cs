@@ -97,6 +97,9 @@ public sealed partial class GameCanvas
         {
             PersonCollection.Load(persons);
             UserInfo.Load(player);
+            Log.Info(
+                $"Loaded the saved life of {PersonCollection.Instance.Me?.Name}, aged {PersonCollection.Instance.Me?.Age}."
+            );
         }
         DeathPanelData.Load(LocalSave.Load<DeathPanelData>(nameof(DeathPanelData)));
     }

@@ -46,7 +46,7 @@ public sealed class PoliceStationPanel : ListPanel
 
     private static void TakeFirstName(string name)
     {
-        if (Dialog.RefusesBadWord(name))
+        if (Dialog.RefusesBlankName(name) || Dialog.RefusesBadWord(name))
             return;
         if (name.Length > FullName.LongestGivenName)
         {

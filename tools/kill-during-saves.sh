@@ -1,0 +1,93 @@
+#!/usr/bin/env bash
+# Kills the game while it saves, again and again, and checks after each kill that the next start loads a whole save:
+# no damaged file set aside, no warning or error in the log, and the same life no younger than at the start before,
+# unless a tomb shows that the life ended. Needs a display (DISPLAY) and xdotool.
+#
+#   tools/kill-during-saves.sh DATA_DIR [KILLS] [PROGRAM]
+#
+# A save takes a few milliseconds, so few kills land in one. With SLOW_FSYNC set to a number of microseconds, the game
+# runs under strace, which holds each flush to the disk that long, and far more kills land in the middle of a save.
+set -uo pipefail
+
+data=$1
+kills=${2:-200}
+program=${3:-src/Brevan.Desktop/bin/Release/net10.0/linux-x64/Brevan.Desktop}
+log=$data/Brevan.log
+mkdir -p "$data"
+touch "$log"
+
+fail() {
+    echo "kill $kill: $*" >&2
+    exit 1
+}
+
+tombs() { ls "$data/Save/Tomb" 2>/dev/null | wc -l; }
+
+start() {
+    if [ -n "${SLOW_FSYNC:-}" ]; then
+        strace -f -qq --seccomp-bpf -o /dev/null -e trace=fsync,fdatasync \
+            -e inject=fsync,fdatasync:delay_exit="$SLOW_FSYNC" "$program" --data "$data" >/dev/null 2>&1 &
+        local tracer=$!
+        pid=""
+        while [ -z "$pid" ] && kill -0 $tracer 2>/dev/null; do
+            pid=$(pgrep -P $tracer)
+            sleep 0.05
+        done
+    else
+        "$program" --data "$data" >/dev/null 2>&1 &
+        pid=$!
+    fi
+}
+
+name="" age=0 buried=0 midway=0 lives=0 pid=""
+trap '[ -z "$pid" ] || kill -9 $pid 2>/dev/null' EXIT
+for kill in $(seq 0 "$kills"); do
+    seen=$(wc -l <"$log")
+    start
+    [ -n "$pid" ] || fail "the game did not start"
+    window=$(timeout 20 xdotool search --sync --onlyvisible --pid $pid --name Brevan | head -1)
+    [ -n "$window" ] || fail "no window"
+    xdotool windowfocus --sync "$window"
+    sleep 0.5
+    # Past the title; a saved life is loaded then.
+    xdotool key Return
+    for _ in $(seq 30); do
+        tail -n +$((seen + 1)) "$log" | grep -q "Loaded the saved life" && break
+        sleep 0.1
+    done
+    sleep 0.5
+    started=$(tail -n +$((seen + 1)) "$log")
+    if grep -E " (Warning|Error): " <<<"$started" >&2; then fail "the start logged the lines above"; fi
+    if ls "$data/Save" | grep damaged >&2; then fail "a damaged save was set aside"; fi
+    loaded=$(grep -o "Loaded the saved life of .*, aged [0-9]*" <<<"$started" | tail -1)
+    if [ -n "$loaded" ]; then
+        now=${loaded##*, aged }
+        who=${loaded#Loaded the saved life of }
+        who=${who%, aged *}
+        if [ "$who" = "$name" ]; then
+            [ "$now" -ge "$age" ] || fail "$name was $age and came back $now"
+        elif [ -n "$name" ]; then
+            [ "$(tombs)" -gt "$buried" ] || fail "$name, $age, became $who, $now, and left no tomb"
+            lives=$((lives + 1))
+        fi
+        [ "$who" = "$name" ] || buried=$(tombs)
+        name=$who age=$now
+    fi
+    [ "$kill" -lt "$kills" ] || { kill -9 $pid; break; }
+
+    # Each press lives a year or answers a dialog, and a year begins with a save. Some dialogs only take a click on
+    # one of their options, which lie down the middle of the window, as does the next year's button.
+    for _ in $(seq $((RANDOM % 12 + 1))); do
+        xdotool key Return
+        sleep 0.$((RANDOM % 3 + 2))
+        xdotool mousemove 400 $((700 + RANDOM % 4 * 80)) click 1
+        sleep 0.$((RANDOM % 3 + 2))
+    done
+    xdotool key Return
+    # Somewhere in the next few frames, but most often just after the press, where the save is.
+    sleep "0.$(printf %03d $((RANDOM % 2 ? RANDOM % 40 : RANDOM % 400 + ${SLOW_FSYNC:-0} / 1000)))"
+    kill -9 $pid
+    wait 2>/dev/null
+    if ls "$data/Save" | grep -qE '\.(open|new)$'; then midway=$((midway + 1)); fi
+done
+echo "$kills kills, $midway of them in the middle of a save; every start loaded a whole save; the last was $name, aged $age; $lives lives changed."
