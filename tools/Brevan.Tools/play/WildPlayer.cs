@@ -53,9 +53,9 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
     ];
 
     /// <summary>
-    /// The things that a player longs for: a horse, a car, a child, a lucky card, and a look back at a life. They
-    /// cost money, or open only to the grown-up, to an owner or to the dead, so a player that stumbled on them now
-    /// and then would mostly stumble too early.
+    /// The things that a player longs for: a horse, a car, a child, a lucky card, a gift to someone, and a look back at
+    /// a life. They cost money, or open only to the grown-up, to an owner or to the dead, so a player that stumbled on
+    /// them now and then would mostly stumble too early.
     /// </summary>
     private static readonly string[] s_Wishes =
     [
@@ -75,6 +75,8 @@ public sealed class WildPlayer(HeadlessGame game, Action? look = null)
         "驾照",
         "报名参加",
         "汽车市场",
+        "转赠",
+        "赠送",
         "往世",
         "回顾一生",
     ];
