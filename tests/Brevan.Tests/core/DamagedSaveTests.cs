@@ -14,17 +14,7 @@ public sealed class DamagedSaveTests
 
     private static readonly string[] s_Damages = ["emptied", "cut short", "zero-filled", "bit-flipped"];
 
-    public static TheoryData<string, string> Cases
-    {
-        get
-        {
-            var cases = new TheoryData<string, string>();
-            foreach (var record in s_Records)
-            foreach (var damage in s_Damages)
-                cases.Add(record, damage);
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> Cases => Every.Pair(s_Records, s_Damages);
 
     public static TheoryData<string> Records => new(s_Records);
 

@@ -17,17 +17,7 @@ public sealed class TypedNameTests : PlayerTest
 
     private static readonly string[] s_Fields = ["child", "newborn pet", "bought pet", "pet", "own name", "upload"];
 
-    public static TheoryData<string, string> Cases
-    {
-        get
-        {
-            var cases = new TheoryData<string, string>();
-            foreach (var place in s_Fields)
-            foreach (var typed in s_Typed)
-                cases.Add(place, typed);
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> Cases => Every.Pair(s_Fields, s_Typed);
 
     [Theory]
     [MemberData(nameof(Cases))]
