@@ -22,7 +22,7 @@ public static class PlayerDeath
         Panel.HideAllPanel();
         user.AnalyticsData?.Push();
         // A life's end is a quiet moment, in which the room that its years took goes back to the system.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Memory.GiveBack();
         return info;
     }
 

@@ -48,7 +48,7 @@ public sealed partial class ContentStore(string directory) : IAssetStore
             s_Warming = false;
         }
         // Reading leaves far more garbage than content, and the collector would keep the room it took for good.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Memory.GiveBack();
     }
 
     /// <summary>
