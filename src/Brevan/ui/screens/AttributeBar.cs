@@ -42,6 +42,7 @@ public sealed class AttributeBar : Row
         Width = ChangeWidth,
         Height = 30,
         MaxLines = 1,
+        AlignX = Align.Start,
         TextAlign = Align.End,
         Offset = new Vector2(FullWidth - ChangeWidth - 14, 0),
         Active = false,
