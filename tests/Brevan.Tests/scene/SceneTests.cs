@@ -102,6 +102,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_began_while_its_dialog_arrived_is_no_tap()
+    {
+        var presses = 0;
+        var dialog = m_Screen.Add(new Element { Frozen = true });
+        dialog.Add(new Button(() => presses++) { Height = 100, AlignY = Align.Start });
+
+        Input.PointerDown(new(10, 50));
+        dialog.Frozen = false;
+        Input.PointerUp(new(10, 50));
+        Assert.Equal(0, presses);
+
+        m_Game.Tick();
+        m_Game.Click(10, 50);
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
     public void A_field_edits_whole_characters_and_tames_what_is_pasted()
     {
         var field = m_Screen.Add(new InputField { Text = "suggestion" });
