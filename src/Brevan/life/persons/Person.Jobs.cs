@@ -8,8 +8,10 @@ public sealed partial class Person
     /// </summary>
     public void FindJobAndAddMajor()
     {
-        if (TakeJob(job => job.ExperienceRequirement <= Age - (NeedsMajor(job) ? GraduationAge : AdultAge)) is { } job
-            && NeedsMajor(job))
+        if (
+            TakeJob(job => job.ExperienceRequirement <= Age - (NeedsMajor(job) ? GraduationAge : AdultAge)) is { } job
+            && NeedsMajor(job)
+        )
             Major.Add(job.Major!);
     }
 

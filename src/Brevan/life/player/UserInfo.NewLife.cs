@@ -62,8 +62,8 @@ public sealed partial class UserInfo
     {
         int mother = (int)(MT19937.Real2() * 100) switch
         {
-            < 4 => Utility.Random.GetRandomInclusive(19, 21),
-            < 84 => Utility.Random.GetRandomInclusive(22, 32),
+            < 4 => Utility.Random.GetRandomInclusive(20, 22),
+            < 84 => Utility.Random.GetRandomInclusive(23, 32),
             < 97 => Utility.Random.GetRandomInclusive(33, 38),
             _ => Utility.Random.GetRandomInclusive(39, 45),
         };
@@ -109,18 +109,24 @@ public sealed partial class UserInfo
         {
             if (sibling.Age == Me.Age)
                 HistoryRecord.Append(
-                    L.Format(sibling.ByGender("我的双胞胎哥哥叫{0}，比我早几分钟出生", "我的双胞胎姐姐叫{0}，比我早几分钟出生"), sibling.Name)
+                    L.Format(
+                        sibling.ByGender(
+                            "我的双胞胎哥哥叫{0}，比我早几分钟出生",
+                            "我的双胞胎姐姐叫{0}，比我早几分钟出生"
+                        ),
+                        sibling.Name
+                    )
                 );
             else
                 HistoryRecord.Append(
-                L.Format(
-                    "我的{0}叫{1}，今年{2}岁，{3}",
-                    sibling.LocAppellation,
-                    sibling.Name,
-                    sibling.Age,
-                    Doing(sibling)
-                )
-            );
+                    L.Format(
+                        "我的{0}叫{1}，今年{2}岁，{3}",
+                        sibling.LocAppellation,
+                        sibling.Name,
+                        sibling.Age,
+                        Doing(sibling)
+                    )
+                );
         }
 
         static string? Doing(Person person) =>
