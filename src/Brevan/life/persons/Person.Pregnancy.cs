@@ -57,7 +57,7 @@ public sealed partial class Person
             player.AnalyticsData?.Event("Sons");
         }
         else
-            child.Record(L.GetString("我的{0}诞生了，他叫{1}"));
+            child.Record(L.GetString(child.ByGender("我的{0}诞生了，他叫{1}", "我的{0}诞生了，她叫{1}")));
         if (RelationshipMap.IsGrandChild(child))
             player.GrandChildrens++;
     }
