@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -7,7 +8,8 @@ namespace Brevan.Rankings;
 
 /// <summary>
 /// Answers the game's eight requests, on any thread, whether they came over HTTP or from the same process. The
-/// database is opened when a request first needs it.
+/// database is opened when a request first needs it. A ranking is read once and answered from memory until an
+/// upload changes it.
 /// </summary>
 /// <param name="folder">Where the database lies; null keeps it in memory.</param>
 /// <param name="setAsideDamaged">
@@ -29,6 +31,7 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
     };
 
     private readonly Lock m_Lock = new();
+    private readonly ConcurrentDictionary<string, Reply> m_Rankings = [];
     private RankingStore? m_Store;
 
     /// <summary>Raised, on the thread of the request, when a damaged database has been set aside.</summary>
@@ -57,6 +60,11 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
             return new Reply(405, "This request must be a POST.");
         if (fields.Sum(field => (long)field.Value.Length) > LargestRequest)
             return Reply.TooLarge;
+        if (path == "/getRankInfo" && fields.FirstOrDefault(field => field.Key == "rankType").Value is { } type)
+        {
+            if (m_Rankings.TryGetValue(type, out var kept))
+                return kept;
+        }
         try
         {
             lock (m_Lock)
@@ -78,7 +86,7 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            return new Reply(500, error.Message);
+            return Reply.Failure(error);
         }
     }
 
@@ -94,6 +102,7 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
     /// <summary>Keeps the damaged file, and its journal, under a name that nothing will ever write to.</summary>
     private void SetAside()
     {
+        m_Rankings.Clear();
         m_Store?.Dispose();
         m_Store = null;
         var file = Path.Combine(folder!, FileName);
@@ -112,7 +121,11 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
         {
             "/logIn" => Storing(form => Store.SetPresence(form.Text("guid"), form.Text("platform"), online: true)),
             "/logOut" => Storing(form => Store.SetPresence(form.Text("guid"), form.Text("platform"), online: false)),
-            "/uploadInfo" => Storing(form => Store.Add(UploadedLife.Parse(form.Text("tombInfo", LargestRequest)))),
+            "/uploadInfo" => Storing(form =>
+            {
+                Store.Add(UploadedLife.Parse(form.Text("tombInfo", LargestRequest)));
+                m_Rankings.Clear();
+            }),
             "/comment" => Storing(form =>
                 Store.AddComment(form.Text("saveName", LongestKey), form.Text("comment", LongestComment))
             ),
@@ -142,7 +155,7 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
             Name = rows.Select(row => $"{row.Name}#{row.Number}"),
             Score = rows.Select(row => row.Score.ToString(CultureInfo.InvariantCulture)),
         };
-        return Reply.Json(JsonSerializer.Serialize(ranking, s_Json));
+        return m_Rankings[rankType] = Reply.Json(JsonSerializer.Serialize(ranking, s_Json));
     }
 
     private Reply Tomb(string key) =>
