@@ -13,7 +13,8 @@ internal static class Program
         var options = new Dictionary<string, string> { ["--urls"] = "http://127.0.0.1:8080" };
         for (var index = 0; index + 1 < args.Length; index += 2)
             options[args[index]] = args[index + 1];
-        var known = args.Length % 2 == 0 && options.Keys.All(key => key is "--data" or "--urls" or "--uploads-per-hour");
+        var known =
+            args.Length % 2 == 0 && options.Keys.All(key => key is "--data" or "--urls" or "--uploads-per-hour");
         var perHour = GameServer.DefaultUploadsPerHour;
         if (
             !known

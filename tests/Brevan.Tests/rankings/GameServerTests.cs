@@ -147,16 +147,53 @@ public sealed class GameServerTests : IDisposable
         using var web = new HttpClient { BaseAddress = new Uri(server.Addresses.Single()) };
         string[] paths =
         [
-            "/logIn", "/logOut", "/uploadInfo", "/comment", "/lottery", "/getRankInfo", "/getTombInfo",
-            "/GetVersionCode", "/", "/%00", "/uploadInfo/..",
+            "/logIn",
+            "/logOut",
+            "/uploadInfo",
+            "/comment",
+            "/lottery",
+            "/getRankInfo",
+            "/getTombInfo",
+            "/GetVersionCode",
+            "/",
+            "/%00",
+            "/uploadInfo/..",
         ];
-        string[] fields = ["guid", "platform", "tombInfo", "saveName", "comment", "playerName", "age", "rankType", "key"];
+        string[] fields =
+        [
+            "guid",
+            "platform",
+            "tombInfo",
+            "saveName",
+            "comment",
+            "playerName",
+            "age",
+            "rankType",
+            "key",
+        ];
         string[] values =
         [
-            "", " ", "\0", "\uD800", "#", "a#-1", "a#99999999999999999999", "-2147483649", "2147483648", "NaN",
-            "' OR 1=1 --", "null", "[]", "{}", "{\"DeadAge\":2147483647}", "{\"DeadAge\":80,\"Worth\":9.3e18}",
-            Uploads.Life("x", age: 200), Uploads.Life("x", worth: long.MaxValue), Uploads.Life("x\u0007"),
-            new string('砚', 300), new string('x', 300_000),
+            "",
+            " ",
+            "\0",
+            "\uD800",
+            "#",
+            "a#-1",
+            "a#99999999999999999999",
+            "-2147483649",
+            "2147483648",
+            "NaN",
+            "' OR 1=1 --",
+            "null",
+            "[]",
+            "{}",
+            "{\"DeadAge\":2147483647}",
+            "{\"DeadAge\":80,\"Worth\":9.3e18}",
+            Uploads.Life("x", age: 200),
+            Uploads.Life("x", worth: long.MaxValue),
+            Uploads.Life("x\u0007"),
+            new string('砚', 300),
+            new string('x', 300_000),
         ];
         var random = new Random(7);
         var statuses = new HashSet<int>();
@@ -164,7 +201,9 @@ public sealed class GameServerTests : IDisposable
         {
             var form = Enumerable
                 .Range(0, random.Next(4))
-                .Select(_ => KeyValuePair.Create(fields[random.Next(fields.Length)], values[random.Next(values.Length)]));
+                .Select(_ =>
+                    KeyValuePair.Create(fields[random.Next(fields.Length)], values[random.Next(values.Length)])
+                );
             var path = paths[random.Next(paths.Length)];
             using var reply = await web.PostAsync(path, new FormUrlEncodedContent(form));
             Assert.True((int)reply.StatusCode < 500, $"{path} answered {reply.StatusCode}");

@@ -23,7 +23,12 @@ public sealed class RankingServiceTests : IDisposable
             { "/uploadInfo", "tombInfo", Uploads.Life("a", worth: long.MinValue), 400 },
             { "/uploadInfo", "tombInfo", Uploads.Life("a", change: info => info.SickCount = -3), 400 },
             { "/uploadInfo", "tombInfo", Uploads.Life("a", change: info => info.GrandChildrens = -1), 400 },
-            { "/uploadInfo", "tombInfo", Uploads.Life("a", change: info => info.Evaliate = new string('e', 300_000)), 413 },
+            {
+                "/uploadInfo",
+                "tombInfo",
+                Uploads.Life("a", change: info => info.Evaliate = new string('e', 300_000)),
+                413
+            },
             { "/getRankInfo", "rankType", "AgeRank' OR 1=1 --", 404 },
             { "/getTombInfo", "key", "kept", 404 },
             { "/getTombInfo", "key", "kept#2", 404 },
@@ -57,11 +62,24 @@ public sealed class RankingServiceTests : IDisposable
         Upload(Uploads.Life("mine 10", age: 10));
         Upload(Uploads.Life("other", age: 5, change: info => info.ID = "another player"));
 
-        Assert.Equal(
-            ["mine 10#10", "mine 9#9", "mine 8#8", "other#11"],
-            Ranking("AgeRank").Select(row => row.Key)
-        );
+        Assert.Equal(["mine 10#10", "mine 9#9", "mine 8#8", "other#11"], Ranking("AgeRank").Select(row => row.Key));
         Assert.Equal(Uploads.Life("mine 1", age: 1), m_Service.Post("/getTombInfo", "key", "mine 1#1").Text);
+    }
+
+    [Fact]
+    public void Uploads_that_arrive_together_are_all_stored_once()
+    {
+        Parallel.For(
+            0,
+            300,
+            new ParallelOptions { MaxDegreeOfParallelism = 16 },
+            life =>
+                Upload(Uploads.Life($"life {life % 200}", age: life % 100, change: info => info.ID = $"p{life % 200}"))
+        );
+
+        // Two hundred records were stored, each once, so the next life is the two hundred and first.
+        Upload(Uploads.Life("last", age: 120, change: info => info.ID = "last player"));
+        Assert.Equal("last#201", Ranking("AgeRank")[0].Key);
     }
 
     [Fact]

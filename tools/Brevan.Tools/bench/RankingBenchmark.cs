@@ -49,8 +49,7 @@ public sealed class RankingBenchmark : IBenchmark
     private static T[] Crowd<T>(Func<int, Task<T>> client) =>
         Task.WhenAll(Enumerable.Range(0, Connections).Select(client)).GetAwaiter().GetResult();
 
-    private static void Crowd(Func<int, Task> client) =>
-        Task.WaitAll(Enumerable.Range(0, Connections).Select(client));
+    private static void Crowd(Func<int, Task> client) => Task.WaitAll(Enumerable.Range(0, Connections).Select(client));
 
     private static RankingStore Filled(string folder, int lives)
     {
@@ -80,6 +79,9 @@ public sealed class RankingBenchmark : IBenchmark
     {
         var web = new WebClient();
         var times = new List<double>();
+
+        // The first request of a connection also opens it.
+        await web.Send(address + "/getRankInfo", [new("rankType", "AgeRank")]);
         for (var request = 0; request < RankingsEach; request++)
         {
             var start = Stopwatch.GetTimestamp();
