@@ -141,7 +141,7 @@ public sealed class TombTests
     public void The_upload_offer_stays_until_it_has_a_name()
     {
         using var game = HeadlessGame.Start();
-        var info = new TombInfo();
+        var info = new TombInfo { ID = Server.PlayerId, DeadAge = 70 };
         Dialog.ConformForUploadSaveDialog(info);
         game.Settle();
         game.Press("确定");
@@ -152,6 +152,22 @@ public sealed class TombTests
         game.Press("确定");
 
         Assert.Equal(("老林", "老林", false), (info.SaveName, PlayerGuid.Instance.DefaultName, Dialog.IsOpen));
+    }
+
+    [Theory]
+    [InlineData("HTTP 429")]
+    [InlineData("No connection could be made")]
+    public void An_upload_that_did_not_go_is_told_and_the_tomb_stays(string error)
+    {
+        using var game = HeadlessGame.Start();
+        game.Http.Staged["/uploadInfo"] = Task.FromResult(new HttpReply("", error));
+        Dialog.ConformForUploadSaveDialog(new TombInfo { DeadAge = 70 });
+        game.Settle();
+        game.Type("老林");
+        game.Press("确定");
+        game.Settle();
+
+        Assert.True(game.Shows("这一生没有上传成功。它的墓碑仍保存在这台电脑上。"));
     }
 
     [Fact]
