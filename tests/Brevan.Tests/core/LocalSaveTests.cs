@@ -150,6 +150,8 @@ public sealed class LocalSaveTests
 
         public bool Exists(string path) => disk.Exists(path);
 
+        public long Length(string path) => disk.Length(path);
+
         public byte[] Read(string path) => disk.Read(path);
 
         public IReadOnlyList<string> List(string folder) => disk.List(folder);
@@ -164,6 +166,8 @@ public sealed class LocalSaveTests
         public void Move(string from, string to) => Spend().Move(from, to);
 
         public void Delete(string path) => Spend().Delete(path);
+
+        public void Flush(string folder) => Spend().Flush(folder);
 
         private IFiles Spend() => operations-- > 0 ? disk : throw new IOException("The disk is gone.");
     }

@@ -186,6 +186,8 @@ public sealed class TombTests
 
         public bool Exists(string path) => m_Files.Exists(path);
 
+        public long Length(string path) => m_Files.Length(path);
+
         public byte[] Read(string path) => m_Files.Read(path);
 
         public void Write(string path, ReadOnlySpan<byte> content) =>
@@ -194,6 +196,8 @@ public sealed class TombTests
         public void Move(string from, string to) => m_Files.Move(from, to);
 
         public void Delete(string path) => m_Files.Delete(path);
+
+        public void Flush(string folder) { }
 
         public IReadOnlyList<string> List(string folder) => m_Files.List(folder);
     }
