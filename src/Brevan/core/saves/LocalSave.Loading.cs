@@ -7,8 +7,8 @@ namespace Brevan;
 public static partial class LocalSave
 {
     /// <summary>
-    /// Saves are some tens of kilobytes, and even a long family line leaves less than a megabyte. A file far larger
-    /// than this is damaged, and reading it whole would hold up the title for seconds.
+    /// A save is some tens of kilobytes, and the history of a long life makes it under a megabyte. A file far longer
+    /// than that is damaged, and reading it whole would hold up the title for seconds.
     /// </summary>
     internal const long LongestFile = 8 << 20;
 
