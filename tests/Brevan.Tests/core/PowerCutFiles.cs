@@ -85,7 +85,9 @@ internal sealed class PowerCutFiles : IFiles
     public IReadOnlyList<string> List(string folder) =>
         [
             .. m_Seen
-                .Where(file => file.Key.StartsWith(folder, StringComparison.Ordinal) && !file.Key[folder.Length..].Contains('/'))
+                .Where(file =>
+                    file.Key.StartsWith(folder, StringComparison.Ordinal) && !file.Key[folder.Length..].Contains('/')
+                )
                 .OrderByDescending(file => file.Value.Written)
                 .Select(file => file.Key[folder.Length..]),
         ];
@@ -111,7 +113,11 @@ internal sealed class PowerCutFiles : IFiles
                 var signature = Signature(files);
                 states.TryAdd(
                     signature,
-                    new State($"{kept} of {m_Unsafe.Count} unflushed names kept, unflushed content {how}", files, signature)
+                    new State(
+                        $"{kept} of {m_Unsafe.Count} unflushed names kept, unflushed content {how}",
+                        files,
+                        signature
+                    )
                 );
             }
         }
@@ -145,7 +151,10 @@ internal sealed class PowerCutFiles : IFiles
     private static string Signature(MemoryFiles files) =>
         string.Join(
             '|',
-            AllPaths(files).Select(path => $"{path}:{Convert.ToHexString(System.Security.Cryptography.SHA1.HashData(files.Read(path)))}")
+            AllPaths(files)
+                .Select(path =>
+                    $"{path}:{Convert.ToHexString(System.Security.Cryptography.SHA1.HashData(files.Read(path)))}"
+                )
         );
 
     public static IEnumerable<string> AllPaths(MemoryFiles files) =>

@@ -126,9 +126,7 @@ public sealed class TombTests
     [Theory]
     [InlineData(SystemLanguage.ChineseSimplified)]
     [InlineData(SystemLanguage.English)]
-    public void A_strangers_tomb_shows_no_control_character_and_no_count_that_no_life_can_have(
-        SystemLanguage language
-    )
+    public void A_strangers_tomb_shows_no_control_character_and_no_count_that_no_life_can_have(SystemLanguage language)
     {
         using var game = HeadlessGame.Start(language: language);
         var reply = Uploads.Life(
@@ -148,9 +146,12 @@ public sealed class TombTests
         Assert.DoesNotContain(game.Texts, text => text.Contains("-3"));
         Assert.Empty(Legibility.Faults(game.Reachable<Label>()));
         // A word to a line at worst, never a number cut in two.
-        var counts = game
-            .Reachable<Label>()
-            .Where(label => ((string[])["爱人数：{0}", "子女数：{0}", "孙儿数：{0}"]).Any(count => label.Text.StartsWith(L.Format(count, ""))))
+        var counts = game.Reachable<Label>()
+            .Where(label =>
+                ((string[])["爱人数：{0}", "子女数：{0}", "孙儿数：{0}"]).Any(count =>
+                    label.Text.StartsWith(L.Format(count, ""))
+                )
+            )
             .ToList();
         Assert.Equal(3, counts.Count);
         Assert.All(counts, label => Assert.InRange(label.TextBox.Height, 0, 2 * label.Size * label.LineHeight + 1));

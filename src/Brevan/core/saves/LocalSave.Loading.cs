@@ -57,7 +57,12 @@ public static partial class LocalSave
             return null;
 
         var fills = records
-            .Select((record, i) => IsNowhere(record, paths[i]) ? () => JsonTypeBindings.Create(record.Type) : ReadRecord(paths[i], record.Type))
+            .Select(
+                (record, i) =>
+                    IsNowhere(record, paths[i])
+                        ? () => JsonTypeBindings.Create(record.Type)
+                        : ReadRecord(paths[i], record.Type)
+            )
             .ToList();
         if (!fills.Contains(null))
             return () => [.. fills.Select(fill => fill!())];

@@ -16,7 +16,10 @@ public static partial class LocalSave
 
     /// <summary>A finished life as it is now, to be written with the save of its death.</summary>
     public static SavedFile TombSnapshot(string fileName, object saveObject) =>
-        new(TombInfoPath + SafeFileName(fileName) + Extension, Encoding.UTF8.GetBytes(Serialize.SerializeObject(saveObject)));
+        new(
+            TombInfoPath + SafeFileName(fileName) + Extension,
+            Encoding.UTF8.GetBytes(Serialize.SerializeObject(saveObject))
+        );
 
     /// <summary>The names of the tomb files, newest first; half-written ones are not among them.</summary>
     public static IReadOnlyList<string> LoadAllTombFile()

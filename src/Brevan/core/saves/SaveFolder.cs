@@ -63,7 +63,11 @@ internal sealed class SaveFolder(IFiles files, params string[] folders)
     {
         var paths = folders.SelectMany(folder => files.List(folder).Select(name => folder + name)).ToList();
         List<string> With(string suffix) =>
-            [.. paths.Where(path => path.EndsWith(suffix, StringComparison.Ordinal)).Select(path => path[..^suffix.Length])];
+            [
+                .. paths
+                    .Where(path => path.EndsWith(suffix, StringComparison.Ordinal))
+                    .Select(path => path[..^suffix.Length]),
+            ];
         return (With(Open), With(New));
     }
 

@@ -67,8 +67,7 @@ public sealed partial class GameCanvas
     /// kill cannot leave the beginning of one life beside the save of another.
     /// </summary>
     public void Backup() =>
-        m_Beginning =
-        [
+        m_Beginning = [
             LocalSave.Snapshot("PersonCollection_Backup", PersonCollection.Instance),
             LocalSave.Snapshot("UserInfo_Backup", UserInfo.Instance),
         ];

@@ -182,8 +182,7 @@ public abstract class TombFace
             : Text(L.Format("职业生涯：{0}", Info.Cancer.Trim().ReplaceLineEndings(" → ")), 24, align);
 
     /// <summary>A count as no life can have it, below none or in the millions, is shown as the nearest that one can.</summary>
-    private static string Count(int count) =>
-        count > MostCounted ? $"{MostCounted}+" : $"{Math.Max(0, count)}";
+    private static string Count(int count) => count > MostCounted ? $"{MostCounted}+" : $"{Math.Max(0, count)}";
 
     private Bar Meter(string name, float value) =>
         new(value)
