@@ -22,7 +22,11 @@ public static class Legibility
                 yield return $"\"{label.Text}\" is clipped";
             if (label.CutsWord)
                 yield return $"\"{label.Text}\" breaks inside a word";
-            else if (label.Lines.ToList() is { Count: > 1 } lines && lines.Max(Length) <= NarrowestLine)
+            else if (
+                label.Lines.ToList() is var lines
+                && lines.Count > label.Text.Split('\n').Length
+                && lines.Max(Length) <= NarrowestLine
+            )
                 yield return $"\"{label.Text}\" wraps to {lines.Max(Length)} characters a line";
 
             // Text that scrolls passes under its neighbours by design.
