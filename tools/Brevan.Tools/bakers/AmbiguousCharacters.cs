@@ -6,13 +6,14 @@ namespace Brevan.Tools;
 /// <c>opencc_dict -i STCharacters.ocd2 -o STCharacters.txt -f ocd2 -t text</c>), each form mapped through TWVariants,
 /// and the entries whose forms then still differ. Of those, the table keeps the characters whose forms part by meaning
 /// in words that a story may coin (里 and 裡, 干 and 乾 and 幹). It leaves out those whose other form is an old variant
-/// that Taiwan's standard does not use (个 and 箇, 吃 and 喫, 证 and 証), and those whose other form lives in a closed set
-/// of words that the phrase table knows (了解, 家具, 秋千, 一出戏).
+/// that Taiwan's standard does not use (吃 and 喫, 证 and 証), and those whose other form lives in a closed set of words
+/// that the phrase table knows (了解, 秋千, 一出戏); where the phrase table reaches too far (证明了), the overrides mend
+/// it. 个 stays, since the phrase table makes 一个中年人 of 箇中.
 /// </remarks>
 public static class AmbiguousCharacters
 {
     private const string Table = """
-        丑醜丑 丰豐丰 于於于 云雲云 仿仿彷 伙夥伙 余餘余 佛佛彿 借借藉 僵僵殭
+        丑醜丑 个個箇 丰豐丰 于於于 云雲云 仿仿彷 伙夥伙 余餘余 佛佛彿 借借藉 僵僵殭
         克克剋 冲衝沖 准準准 几幾几 凶兇凶 划劃划 刮刮颳 制制製 卜卜蔔 占佔占
         卤滷鹵 卷卷捲 历歷曆 厘釐厘 发發髮 只只隻祇 台臺檯颱台 吁籲吁 吊吊弔 后後后
         周周週賙 咸鹹咸 咽咽嚥 喂喂餵 团團糰 困困睏 坛壇罈 复復複覆 奸奸姦 姜姜薑
@@ -27,7 +28,9 @@ public static class AmbiguousCharacters
         """;
 
     public static IReadOnlyDictionary<char, string> Forms { get; } =
-        Table.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).ToDictionary(row => row[0], row => row[1..]);
+        Table
+            .Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries)
+            .ToDictionary(row => row[0], row => row[1..]);
 
     public static bool Contains(char character) => Forms.ContainsKey(character);
 }

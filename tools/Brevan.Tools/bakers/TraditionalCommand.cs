@@ -63,7 +63,9 @@ public sealed class TraditionalCommand : ICommand
                 text => text.Item,
                 text =>
                     overrides.Texts.GetValueOrDefault(text.Item)
-                    ?? Punctuate(Regex.Unescape(TraditionalOverrides.Restore(lines[text.Index], hidden[text.Index].Forms)))
+                    ?? Punctuate(
+                        Regex.Unescape(TraditionalOverrides.Restore(lines[text.Index], hidden[text.Index].Forms))
+                    )
             );
     }
 
@@ -82,15 +84,19 @@ public sealed class TraditionalCommand : ICommand
         ).ToList();
         var words = occurrences.GroupBy(occurrence => occurrence.Word).ToList();
         var contexts = words.Select(word => word.First().Text).Distinct().ToList();
-        var guesses = Translate(new TraditionalOverrides { Texts = overrides.Texts, Phrases = overrides.Phrases }, contexts);
+        var guesses = Translate(
+            new TraditionalOverrides { Texts = overrides.Texts, Phrases = overrides.Phrases },
+            contexts
+        );
         var lines = words
             .Select(word =>
             {
                 var (node, text, _) = word.First();
                 var at = text.IndexOf(word.Key, StringComparison.Ordinal);
-                var guess = guesses[text] is var whole && whole.Length == text.Length
-                    ? whole.Substring(at, word.Key.Length)
-                    : word.Key;
+                var guess =
+                    guesses[text] is var whole && whole.Length == text.Length
+                        ? whole.Substring(at, word.Key.Length)
+                        : word.Key;
                 return $"{word.Key}: {guess}  # {word.Count()}× {node.File}:{node.Line} {text.Replace("\n", " ")}";
             })
             .ToList();

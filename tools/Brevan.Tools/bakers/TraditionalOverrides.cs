@@ -79,7 +79,9 @@ public sealed class TraditionalOverrides
         if (Texts.ContainsKey(text))
             return [];
         var fixedForms = Fixed(text);
-        return Enumerable.Range(0, text.Length).Where(at => fixedForms[at] is null && AmbiguousCharacters.Contains(text[at]));
+        return Enumerable
+            .Range(0, text.Length)
+            .Where(at => fixedForms[at] is null && AmbiguousCharacters.Contains(text[at]));
     }
 
     public bool AreKept(string text, string traditional)
@@ -88,7 +90,12 @@ public sealed class TraditionalOverrides
             return traditional == whole;
         var fixedForms = Fixed(text);
         return traditional.Length == text.Length
-            ? fixedForms.Index().All(form => form.Item is not { } character || TraditionalCommand.Punctuate(character.ToString())[0] == traditional[form.Index])
+            ? fixedForms
+                .Index()
+                .All(form =>
+                    form.Item is not { } character
+                    || TraditionalCommand.Punctuate(character.ToString())[0] == traditional[form.Index]
+                )
             : fixedForms.All(form => form is not { } character || traditional.Contains(character));
     }
 
