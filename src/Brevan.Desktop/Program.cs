@@ -74,8 +74,7 @@ internal static class Program
     {
         Console.Error.WriteLine(sentence);
 
-        // Started by a double click, these systems have no terminal to read it in.
-        if (!OperatingSystem.IsLinux())
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, null);
+        // Started from a desktop, the game has no terminal to read it in. With no display the box fails at once.
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, null);
     }
 }

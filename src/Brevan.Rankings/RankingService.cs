@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -7,7 +8,8 @@ namespace Brevan.Rankings;
 
 /// <summary>
 /// Answers the game's eight requests, on any thread, whether they came over HTTP or from the same process. The
-/// database is opened when a request first needs it.
+/// database is opened when a request first needs it. A ranking is read once and answered from memory until an
+/// upload changes it. Uploads that arrive together are committed together, in one write to the disk.
 /// </summary>
 /// <param name="folder">Where the database lies; null keeps it in memory.</param>
 /// <param name="setAsideDamaged">
@@ -29,6 +31,9 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
     };
 
     private readonly Lock m_Lock = new();
+    private readonly ConcurrentDictionary<string, Reply> m_Rankings = [];
+    private readonly Lock m_Arrivals = new();
+    private List<Upload> m_Waiting = [];
     private RankingStore? m_Store;
 
     /// <summary>Raised, on the thread of the request, when a damaged database has been set aside.</summary>
@@ -57,8 +62,16 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
             return new Reply(405, "This request must be a POST.");
         if (fields.Sum(field => (long)field.Value.Length) > LargestRequest)
             return Reply.TooLarge;
+        if (path == "/getRankInfo" && fields.FirstOrDefault(field => field.Key == "rankType").Value is { } type)
+        {
+            if (m_Rankings.TryGetValue(type, out var kept))
+                return kept;
+        }
         try
         {
+            // An upload is read apart, and waits for the database only to be committed with its neighbours.
+            if (path == "/uploadInfo")
+                return handler(new Form(fields));
             lock (m_Lock)
             {
                 try
@@ -78,7 +91,7 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            return new Reply(500, error.Message);
+            return Reply.Failure(error);
         }
     }
 
@@ -94,6 +107,7 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
     /// <summary>Keeps the damaged file, and its journal, under a name that nothing will ever write to.</summary>
     private void SetAside()
     {
+        m_Rankings.Clear();
         m_Store?.Dispose();
         m_Store = null;
         var file = Path.Combine(folder!, FileName);
@@ -112,7 +126,7 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
         {
             "/logIn" => Storing(form => Store.SetPresence(form.Text("guid"), form.Text("platform"), online: true)),
             "/logOut" => Storing(form => Store.SetPresence(form.Text("guid"), form.Text("platform"), online: false)),
-            "/uploadInfo" => Storing(form => Store.Add(UploadedLife.Parse(form.Text("tombInfo", LargestRequest)))),
+            "/uploadInfo" => form => Commit(UploadedLife.Parse(form.Text("tombInfo", LargestRequest))),
             "/comment" => Storing(form =>
                 Store.AddComment(form.Text("saveName", LongestKey), form.Text("comment", LongestComment))
             ),
@@ -123,6 +137,56 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
             "/getTombInfo" => form => Tomb(form.Text("key", LongestKey)),
             _ => null,
         };
+
+    /// <summary>
+    /// Waits for the database, and then stores every upload that has arrived meanwhile, this one included, unless an
+    /// upload that went before has already stored it with its own.
+    /// </summary>
+    private Reply Commit(UploadedLife life)
+    {
+        var mine = new Upload(life);
+        lock (m_Arrivals)
+            m_Waiting.Add(mine);
+        lock (m_Lock)
+        {
+            if (!mine.Done)
+                CommitWaiting();
+        }
+        return mine.Failure is { } failure ? throw failure : Reply.Ok;
+    }
+
+    private void CommitWaiting()
+    {
+        List<Upload> group;
+        lock (m_Arrivals)
+            (group, m_Waiting) = (m_Waiting, []);
+        try
+        {
+            try
+            {
+                Store.Add(group.Select(upload => upload.Life));
+            }
+            catch (SqliteException error) when (setAsideDamaged && folder != null && IsDamage(error))
+            {
+                SetAside();
+                Store.Add(group.Select(upload => upload.Life));
+            }
+            m_Rankings.Clear();
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            group.ForEach(upload => upload.Failure = error);
+        }
+        group.ForEach(upload => upload.Done = true);
+    }
+
+    /// <summary>An upload waiting to be stored; both members are set under the database's lock.</summary>
+    private sealed class Upload(UploadedLife life)
+    {
+        public UploadedLife Life => life;
+        public bool Done { get; set; }
+        public Exception? Failure { get; set; }
+    }
 
     private static Func<Form, Reply> Storing(Action<Form> store) =>
         form =>
@@ -142,7 +206,7 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
             Name = rows.Select(row => $"{row.Name}#{row.Number}"),
             Score = rows.Select(row => row.Score.ToString(CultureInfo.InvariantCulture)),
         };
-        return Reply.Json(JsonSerializer.Serialize(ranking, s_Json));
+        return m_Rankings[rankType] = Reply.Json(JsonSerializer.Serialize(ranking, s_Json));
     }
 
     private Reply Tomb(string key) =>

@@ -7,15 +7,20 @@ using Microsoft.Extensions.Logging;
 
 namespace Brevan.Hosting;
 
-/// <summary>Serves a <see cref="RankingService"/> over HTTP.</summary>
+/// <summary>Serves a <see cref="RankingService"/> over HTTP, and bounds how many lives one address uploads an hour.</summary>
 public sealed class GameServer : IDisposable
 {
+    /// <summary>A player finishes a life in some minutes at the quickest.</summary>
+    public const int DefaultUploadsPerHour = 60;
+
     private readonly RankingService m_Service;
     private readonly WebApplication m_App;
+    private readonly UploadLimit m_Limit;
 
-    private GameServer(string folder, string urls)
+    private GameServer(string folder, string urls, int uploadsPerHour, TimeProvider clock)
     {
         m_Service = new RankingService(folder);
+        m_Limit = new UploadLimit(uploadsPerHour, clock);
 
         // The empty builder reads no settings from the environment, which could open the server to the network.
         var builder = WebApplication.CreateEmptyBuilder(new());
@@ -35,10 +40,16 @@ public sealed class GameServer : IDisposable
 
     /// <param name="folder">Holds the database; made when missing.</param>
     /// <param name="urls">Addresses to listen on, parted by ";".</param>
-    public static GameServer Start(string folder, string urls = "http://127.0.0.1:0")
+    /// <param name="uploadsPerHour">How many uploads one address may make in an hour of the clock.</param>
+    public static GameServer Start(
+        string folder,
+        string urls = "http://127.0.0.1:0",
+        int uploadsPerHour = DefaultUploadsPerHour,
+        TimeProvider? clock = null
+    )
     {
         Directory.CreateDirectory(folder);
-        var server = new GameServer(folder, urls);
+        var server = new GameServer(folder, urls, uploadsPerHour, clock ?? TimeProvider.System);
         server.m_Service.Open();
         server.m_App.Start();
         return server;
@@ -57,7 +68,7 @@ public sealed class GameServer : IDisposable
     {
         var reply = await Answer(context.Request);
         if (reply.Status >= 500)
-            m_App.Logger.LogError("{Path} failed: {Reason}", context.Request.Path, reply.Text);
+            m_App.Logger.LogError("{Path} failed: {Reason}", context.Request.Path, reply.Fault ?? reply.Text);
         context.Response.StatusCode = reply.Status;
         context.Response.ContentType = $"{reply.MediaType}; charset=utf-8";
         await context.Response.WriteAsync(reply.IsSuccess ? reply.Text : reply.Text + "\n");
@@ -68,6 +79,8 @@ public sealed class GameServer : IDisposable
         var path = request.Path.Value ?? "";
         if (!HttpMethods.IsPost(request.Method))
             return m_Service.Answer(path, null);
+        if (path == "/uploadInfo" && !m_Limit.Admits(request.HttpContext.Connection.RemoteIpAddress))
+            return UploadLimit.Refusal;
         try
         {
             var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;

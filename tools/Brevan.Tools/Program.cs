@@ -1,4 +1,5 @@
 using System.Text;
+using Brevan.Desktop;
 using Brevan.Tools;
 
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
@@ -16,7 +17,7 @@ try
 {
     return chosen.Run(new Arguments(args[1..])) ? 0 : 1;
 }
-catch (UsageException error)
+catch (Exception error) when (error is UsageException or StartException)
 {
     Console.Error.WriteLine(error.Message);
     return 2;

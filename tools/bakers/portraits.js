@@ -6,7 +6,7 @@ import { both, box, dot, faint, line, marked, oval, place, shape, svg, times } f
 
 const stages = ["Teenager", "YoungPeople", "Elderly"];
 
-// Hair by stage, then glasses and beard, each with the stage it is first worn at.
+// Hair by stage, then glasses and beard, each with the stage it is first worn at; children wear neither.
 const people = {
     Male: [
         ["shortFlat shortFlat shortFlat", "prescription02 2"],
@@ -109,7 +109,7 @@ function portrait(gender, race, stage, index) {
     const style = hair.split(" ")[stage];
     const elderly = stage === 2;
     const hairColor = [pick(elderly ? greys : hairColours, index)];
-    const accessories = worn(glasses, stage);
+    const accessories = stage === 0 ? [] : worn(glasses, stage);
     const facialHair = worn(beard, stage);
     const avatar = createAvatar(avataaars, {
         style: ["default"],
@@ -141,9 +141,22 @@ function portrait(gender, race, stage, index) {
         .replace(/^<svg[^>]*>|<metadata.*<\/metadata>|<\/svg>$/gs, "")
         .replace(mouth, [cheeks, "", wrinkles][stage] + mouth);
 
-    // A child sits lower in the frame and is a little smaller.
-    const [scale, top] = stage === 0 ? [0.235, 6] : [0.245, -1];
-    return disc(index, place(32 - 140 * scale, top, scale, figure));
+    if (stage === 0) return child(index, `#${pick(cloth[gender], index)}`, figure);
+    return disc(index, place(32 - 140 * 0.245, -1, 0.245, figure));
+}
+
+// A child has a larger head on narrower shoulders: the head and neck of the figure, over shoulders of our own.
+let necks = 0;
+function child(index, clothes, figure) {
+    const [scale, top] = [0.255, 3];
+    const id = `neck${necks++}`;
+    const head = `<clipPath id="${id}"><rect x="-40" y="-40" width="360" height="236"/></clipPath><g clip-path="url(#${id})">${figure}</g>`;
+    return disc(
+        index,
+        oval(32, 67, 17, 13, clothes),
+        faint(0.25, oval(32, 55.4, 5.2, 2.5, "#000")),
+        place(32 - 140 * scale, top, scale, head),
+    );
 }
 
 // Infants serve every race, so their skin is a tone between the others.

@@ -5,7 +5,8 @@ public sealed class DataDirectory : IDisposable
 {
     private const long LongestLog = 1 << 20;
 
-    private readonly FileStream m_Lock;
+    private readonly DataLock m_Lock;
+    private readonly Lock m_Writing = new();
 
     /// <param name="path">Null for the system's usual place.</param>
     /// <exception cref="StartException">The folder cannot be written, or another copy holds it.</exception>
@@ -16,20 +17,7 @@ public sealed class DataDirectory : IDisposable
             Environment.SpecialFolderOption.DoNotVerify
         );
         Folder = Path.GetFullPath(path ?? Path.Combine(usual, "Brevan"));
-        var lockFile = Path.Combine(Folder, "Brevan.lock");
-        try
-        {
-            Directory.CreateDirectory(Folder);
-            m_Lock = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new StartException(
-                IsLocked(lockFile)
-                    ? $"Another copy of Brevan is already running on {Folder}."
-                    : $"Brevan cannot write to its data directory {Folder}."
-            );
-        }
+        m_Lock = new DataLock(Folder);
         Log.Message += Record;
     }
 
@@ -41,26 +29,12 @@ public sealed class DataDirectory : IDisposable
         m_Lock.Dispose();
     }
 
-    /// <summary>A file that exists and cannot even be opened to read is held by someone.</summary>
-    private static bool IsLocked(string file)
-    {
-        try
-        {
-            File.OpenRead(file).Dispose();
-            return false;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return error is IOException && File.Exists(file);
-        }
-    }
-
     private void Record(string text, string stackTrace, LogKind kind)
     {
         var log = new FileInfo(Path.Combine(Folder, "Brevan.log"));
         try
         {
-            lock (m_Lock)
+            lock (m_Writing)
             {
                 if (log is { Exists: true, Length: > LongestLog })
                     File.Move(log.FullName, log.FullName + ".old", overwrite: true);

@@ -47,7 +47,9 @@ public sealed class Input(Stage stage)
     {
         var hit = Hit(point);
         (m_Anchor, m_Scrolling, m_Scroller) = (point, false, ScrollerOf(hit));
-        Hold(Target(hit));
+
+        // A press that begins while its target still arrives, or is leaving, is no press of it, even if it ends later.
+        Hold(Target(hit) is { AcceptsInput: true } target ? target : null);
         if (m_Held is { } held)
             Deliver(held, () => held.OnPointerDown(held.ToLocal(point)));
     }

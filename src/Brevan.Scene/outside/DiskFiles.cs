@@ -7,6 +7,8 @@ public sealed class DiskFiles(string directory) : IFiles
 
     public bool Exists(string path) => File.Exists(FullPath(path));
 
+    public long Length(string path) => new FileInfo(FullPath(path)).Length;
+
     public byte[] Read(string path) => File.ReadAllBytes(FullPath(path));
 
     public void Write(string path, ReadOnlySpan<byte> content)
@@ -29,6 +31,8 @@ public sealed class DiskFiles(string directory) : IFiles
         if (Exists(path))
             File.Delete(FullPath(path));
     }
+
+    public void Flush(string folder) => FolderFlush.Flush(FullPath(folder));
 
     /// <remarks>By the time of writing, which unlike that of creation is kept by every file system and most copies.</remarks>
     public IReadOnlyList<string> List(string folder) =>

@@ -10,6 +10,10 @@ public interface IFiles
     string FullPath(string path);
 
     bool Exists(string path);
+
+    /// <summary>The size of a file in bytes, without reading it.</summary>
+    long Length(string path);
+
     byte[] Read(string path);
 
     /// <summary>Replaces the file's content and returns once it is on the disk.</summary>
@@ -19,6 +23,12 @@ public interface IFiles
     void Move(string from, string to);
 
     void Delete(string path);
+
+    /// <summary>
+    /// Returns once the files created, renamed and deleted in a folder so far are on the disk, where the system can
+    /// be asked to do that, so that a power cut cannot undo them.
+    /// </summary>
+    void Flush(string folder);
 
     /// <summary>The names of the files in a folder, newest first; none when the folder is missing.</summary>
     IReadOnlyList<string> List(string folder);

@@ -10,6 +10,11 @@ public sealed class MemoryFiles : IFiles
 
     public bool Exists(string path) => m_Files.ContainsKey(path);
 
+    public long Length(string path) =>
+        m_Files.TryGetValue(path, out var content)
+            ? content.Length
+            : throw new FileNotFoundException("No such file: " + path);
+
     public byte[] Read(string path) =>
         m_Files.TryGetValue(path, out var content)
             ? [.. content]
@@ -29,6 +34,8 @@ public sealed class MemoryFiles : IFiles
     }
 
     public void Delete(string path) => m_Files.Remove(path);
+
+    public void Flush(string folder) { }
 
     public IReadOnlyList<string> List(string folder)
     {

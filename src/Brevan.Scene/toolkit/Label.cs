@@ -65,6 +65,13 @@ public class Label(string text = "") : Element
         }
     }
 
+    /// <summary>The lines as they are broken now, each as its text.</summary>
+    public IEnumerable<string> Lines =>
+        LayOut(Box.Inset(Padding).Width).Lines.Select(line => string.Concat(line.Runs.Select(run => run.Span.Text)));
+
+    /// <summary>A word or a number had to be cut between two lines.</summary>
+    public bool CutsWord => LayOut(Box.Inset(Padding).Width).CutsWord;
+
     /// <summary>The box that the letters really take, in the label's own coordinates.</summary>
     public Rect TextBox
     {

@@ -1,6 +1,7 @@
 namespace Brevan;
 
 /// <summary>The sequels that this life has earned and not yet met, oldest first. Saved as a record of its own.</summary>
+[StartsEmpty]
 public sealed class DeferredEvents : Singleton<DeferredEvents>
 {
     public const string RecordName = nameof(DeferredEvents);

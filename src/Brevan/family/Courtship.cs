@@ -46,6 +46,7 @@ public static class Courtship
     {
         me.SetLover(person);
         person.SetLover(me);
+        person.MoveInWith(me);
         person.Appellation = person.ByGender(Appellation.BoyFriend, Appellation.GirlFriend);
         person.Relationship = Utility.Random.GetRandom(20, 50);
         UserInfo.Instance.Lovers++;

@@ -58,7 +58,7 @@ public sealed class DisposalTests : AdultLife
         );
 
         Press(MotherRow);
-        AssertShows("他还太小");
+        AssertShows("她还太小");
         Assert.Contains(m_Car, Me.Cars);
     }
 

@@ -69,4 +69,44 @@ public sealed class ContentCheckTests
                 )
         );
     }
+
+    [Fact]
+    public void AnAmbiguousCharacterNeedsAnApprovedWordWhichTheConversionKeeps()
+    {
+        using var folder = new TempFolder(
+            ("content/text/a.yaml", "卡里没钱了: The card is empty\n他在合同上签了字: He signed the contract")
+        );
+        string[] Unapproved()
+        {
+            var check = new CheckContext(folder.Root);
+            check.Run(new TraditionalReviewCheck());
+            return
+            [
+                .. check
+                    .Store.Problems.Select(problem => problem.ToString())
+                    .Where(problem => problem.Contains("no approved Traditional form")),
+            ];
+        }
+
+        Assert.Collection(
+            Unapproved(),
+            problem => Assert.StartsWith("text/a.yaml:1: \"里\" in \"卡里没钱了\"", problem),
+            problem => Assert.StartsWith("text/a.yaml:2: \"签\" in \"在合同上签了字\"", problem)
+        );
+
+        // The shorter word is wrong on purpose: the longer one decides.
+        File.WriteAllText(
+            Path.Combine(folder.Root, "content", TraditionalOverrides.ReviewedFile),
+            "卡里: 卡裡\n签了: 籤了\n签了字: 簽了字\n"
+        );
+        Assert.Empty(Unapproved());
+
+        var overrides = TraditionalOverrides.Of(new ContentStore(Path.Combine(folder.Root, "content")));
+        Assert.Equal(
+            ["卡裡没钱了", "他在合同上簽了字"],
+            new[] { "卡里没钱了", "他在合同上签了字" }.Select(text =>
+                overrides.Hide(text) is var (hidden, forms) ? TraditionalOverrides.Restore(hidden, forms) : ""
+            )
+        );
+    }
 }

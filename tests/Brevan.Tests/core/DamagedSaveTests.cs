@@ -50,6 +50,65 @@ public sealed class DamagedSaveTests
         }
     }
 
+    [Theory]
+    [InlineData(nameof(PersonCollection), nameof(UserInfo))]
+    [InlineData(nameof(UserInfo), nameof(PersonCollection))]
+    [InlineData(DeferredEvents.RecordName, nameof(UserInfo))]
+    [InlineData(nameof(UserInfo), DeferredEvents.RecordName)]
+    [InlineData(nameof(UserInfo), nameof(PlayerGuid))]
+    public void A_whole_record_under_the_name_of_another_is_damaged(string record, string overwritten)
+    {
+        var files = SavedAtFiveAndSix();
+        var copy = files.Read($"{LocalSave.Dirpath}{record}.json");
+        files.Write($"{LocalSave.Dirpath}{overwritten}.json", copy);
+
+        using var game = HeadlessGame.Start(seed: 7, files: files);
+        Assert.Equal(ApartFromTheLife(overwritten) ? 6 : 5, game.Me.Age);
+        Assert.True(game.Shows("最近的存档已损坏，已为你读取上一份存档"));
+        Assert.Equal(copy, files.Read($"{LocalSave.Dirpath}{overwritten}.json.damaged1"));
+    }
+
+    [Fact]
+    public void A_life_whose_sequels_were_never_saved_loads_without_them()
+    {
+        var files = SavedAtFiveAndSix();
+        files.Delete($"{LocalSave.Dirpath}{DeferredEvents.RecordName}.json");
+        files.Delete($"{LocalSave.Dirpath}{DeferredEvents.RecordName}.json.bak");
+
+        using var game = HeadlessGame.Start(seed: 7, files: files);
+        Assert.Equal(6, game.Me.Age);
+        Assert.Empty(DeferredEvents.Instance.Pool);
+        Assert.Empty(LocalSave.TakeTroubles());
+        Assert.DoesNotContain(files.List(LocalSave.Dirpath), name => name.Contains("damaged"));
+    }
+
+    [Fact]
+    public void A_file_far_longer_than_any_save_is_damaged_and_never_read()
+    {
+        var files = new ReadsWatched(SavedAtFiveAndSix());
+        var path = $"{LocalSave.Dirpath}{nameof(UserInfo)}.json";
+        files.Write(path, new byte[LocalSave.LongestFile + 1]);
+
+        using var game = HeadlessGame.Start(seed: 7, files: files);
+        Assert.Equal(5, game.Me.Age);
+        Assert.True(game.Shows("最近的存档已损坏，已为你读取上一份存档"));
+        Assert.DoesNotContain(path, files.Reads);
+    }
+
+    [Fact]
+    public void The_notice_says_so_when_the_save_before_was_damaged_too()
+    {
+        var files = SavedAtFiveAndSix();
+        var path = $"{LocalSave.Dirpath}{nameof(UserInfo)}.json";
+        files.Write(path, "damaged"u8);
+        files.Write(path + ".bak", "damaged"u8);
+
+        using var game = HeadlessGame.Start(seed: 7, files: files);
+        Assert.Equal(0, game.Me.Age);
+        Assert.True(game.Shows("上一份存档也已损坏"));
+        Assert.False(game.Shows("也没有可用的旧存档"));
+    }
+
     private static MemoryFiles SavedAtFiveAndSix()
     {
         var files = new MemoryFiles();
@@ -73,4 +132,32 @@ public sealed class DamagedSaveTests
             "zero-filled" => new byte[content.Length],
             _ => [.. content.Select((each, i) => i == content.Length / 2 ? (byte)(each ^ 0x10) : each)],
         };
+
+    /// <summary>Notes which files were read whole.</summary>
+    private sealed class ReadsWatched(IFiles files) : IFiles
+    {
+        public List<string> Reads { get; } = [];
+
+        public string FullPath(string path) => files.FullPath(path);
+
+        public bool Exists(string path) => files.Exists(path);
+
+        public long Length(string path) => files.Length(path);
+
+        public byte[] Read(string path)
+        {
+            Reads.Add(path);
+            return files.Read(path);
+        }
+
+        public void Write(string path, ReadOnlySpan<byte> content) => files.Write(path, content);
+
+        public void Move(string from, string to) => files.Move(from, to);
+
+        public void Delete(string path) => files.Delete(path);
+
+        public void Flush(string folder) => files.Flush(folder);
+
+        public IReadOnlyList<string> List(string folder) => files.List(folder);
+    }
 }

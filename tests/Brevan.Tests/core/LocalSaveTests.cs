@@ -95,6 +95,31 @@ public sealed class LocalSaveTests
         Assert.Empty(LocalSave.TakeTroubles());
     }
 
+    [Fact]
+    public void An_unreadable_save_or_tomb_is_logged_in_English_under_its_file_name()
+    {
+        var disk = SavedTwice();
+        disk.Write("Save/B.json", "damaged"u8);
+        disk.Write(LocalSave.TombInfoPath + "张三&78&昨天.json", """{"Number":"old"}"""u8);
+        using var host = new BareHost(disk);
+        List<string> warnings = [];
+        void Listen(string text, string _, LogKind kind)
+        {
+            if (kind == LogKind.Warning)
+                warnings.Add(text);
+        }
+
+        Log.Message += Listen;
+        Load();
+        LocalSave.LoadTombInfo<Year>("张三&78&昨天.json");
+        Log.Message -= Listen;
+        Assert.Collection(
+            warnings,
+            save => Assert.StartsWith("Cannot read Save/B.json: ", save),
+            tomb => Assert.StartsWith("Cannot read Save/Tomb/张三&78&昨天.json: ", tomb)
+        );
+    }
+
     [Theory]
     [InlineData("张三&78&7时", 1, "张三&78&7时.json")]
     [InlineData("../..\\a:b?\0", 1, "____a_b__.json")]
@@ -150,6 +175,8 @@ public sealed class LocalSaveTests
 
         public bool Exists(string path) => disk.Exists(path);
 
+        public long Length(string path) => disk.Length(path);
+
         public byte[] Read(string path) => disk.Read(path);
 
         public IReadOnlyList<string> List(string folder) => disk.List(folder);
@@ -164,6 +191,8 @@ public sealed class LocalSaveTests
         public void Move(string from, string to) => Spend().Move(from, to);
 
         public void Delete(string path) => Spend().Delete(path);
+
+        public void Flush(string folder) => Spend().Flush(folder);
 
         private IFiles Spend() => operations-- > 0 ? disk : throw new IOException("The disk is gone.");
     }

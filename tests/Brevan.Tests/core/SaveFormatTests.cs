@@ -53,7 +53,7 @@ public sealed class SaveFormatTests
     {
         using var host = new BareHost();
         Assert.Null(Serialize.DeserializeObject<Sample>(json));
-        Assert.StartsWith("遇到问题", Assert.Single(host.Errors));
+        Assert.StartsWith("Cannot read a Sample: ", Assert.Single(host.Errors));
     }
 
     [Fact]

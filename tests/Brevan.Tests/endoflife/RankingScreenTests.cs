@@ -106,7 +106,8 @@ public sealed class RankingScreenTests : IDisposable
     [Fact]
     public void Endless_texts_of_a_stranger_are_cut_before_they_are_laid_out()
     {
-        var endless = new string('a', 300_000);
+        // As long as the server takes: its largest record holds both.
+        var endless = new string('a', 120_000);
         Server.Instance.UploadInfo(
             Uploads.Life("a", change: info => (info.Evaliate, info.HistoryRecord) = (endless, [endless]))
         );

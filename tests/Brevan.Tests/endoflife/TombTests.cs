@@ -124,6 +124,40 @@ public sealed class TombTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.English)]
+    public void A_strangers_tomb_shows_no_control_character_and_no_count_that_no_life_can_have(SystemLanguage language)
+    {
+        using var game = HeadlessGame.Start(language: language);
+        var reply = Uploads.Life(
+            "a",
+            change: info =>
+            {
+                (info.Name, info.Residence) = ("林\u0007知\u001B夏", "中国\t北京\u0000");
+                (info.Family, info.Cancer) = ("葬礼\r\n很\u0085安静", "\r\n公司\u0008经理 3年");
+                (info.Lovers, info.Childrens, info.GrandChildrens) = (int.MaxValue, -3, int.MaxValue);
+            }
+        );
+        DeathPanelBackpack.Show(ServerText.Tomb(reply)!, showHistory: true, showDeathPanelSkin: false);
+        game.Settle();
+
+        Assert.True(game.Shows("林知夏"));
+        Assert.DoesNotContain(game.Texts, text => text.Any(each => char.IsControl(each) && each != '\n'));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("-3"));
+        Assert.Empty(Legibility.Faults(game.Reachable<Label>()));
+        // A word to a line at worst, never a number cut in two.
+        var counts = game.Reachable<Label>()
+            .Where(label =>
+                ((string[])["爱人数：{0}", "子女数：{0}", "孙儿数：{0}"]).Any(count =>
+                    label.Text.StartsWith(L.Format(count, ""))
+                )
+            )
+            .ToList();
+        Assert.Equal(3, counts.Count);
+        Assert.All(counts, label => Assert.InRange(label.TextBox.Height, 0, 2 * label.Size * label.LineHeight + 1));
+    }
+
+    [Theory]
     [InlineData(17, false, false)]
     [InlineData(18, false, true)]
     [InlineData(18, true, false)]
@@ -141,7 +175,7 @@ public sealed class TombTests
     public void The_upload_offer_stays_until_it_has_a_name()
     {
         using var game = HeadlessGame.Start();
-        var info = new TombInfo();
+        var info = new TombInfo { ID = Server.PlayerId, DeadAge = 70 };
         Dialog.ConformForUploadSaveDialog(info);
         game.Settle();
         game.Press("确定");
@@ -152,6 +186,22 @@ public sealed class TombTests
         game.Press("确定");
 
         Assert.Equal(("老林", "老林", false), (info.SaveName, PlayerGuid.Instance.DefaultName, Dialog.IsOpen));
+    }
+
+    [Theory]
+    [InlineData("HTTP 429")]
+    [InlineData("No connection could be made")]
+    public void An_upload_that_did_not_go_is_told_and_the_tomb_stays(string error)
+    {
+        using var game = HeadlessGame.Start();
+        game.Http.Staged["/uploadInfo"] = Task.FromResult(new HttpReply("", error));
+        Dialog.ConformForUploadSaveDialog(new TombInfo { DeadAge = 70 });
+        game.Settle();
+        game.Type("老林");
+        game.Press("确定");
+        game.Settle();
+
+        Assert.True(game.Shows("这一生没有上传成功。它的墓碑仍保存在这台电脑上。"));
     }
 
     [Fact]
@@ -186,6 +236,8 @@ public sealed class TombTests
 
         public bool Exists(string path) => m_Files.Exists(path);
 
+        public long Length(string path) => m_Files.Length(path);
+
         public byte[] Read(string path) => m_Files.Read(path);
 
         public void Write(string path, ReadOnlySpan<byte> content) =>
@@ -194,6 +246,8 @@ public sealed class TombTests
         public void Move(string from, string to) => m_Files.Move(from, to);
 
         public void Delete(string path) => m_Files.Delete(path);
+
+        public void Flush(string folder) { }
 
         public IReadOnlyList<string> List(string folder) => m_Files.List(folder);
     }

@@ -113,7 +113,7 @@ public sealed class RelativesTests : FamilyTest
         (mother.Age, mother.Relationship, father.Relationship) = (18, 50, 50);
 
         Game.Visit(mother, "陪伴");
-        Assert.True(Game.Shows("你陪同你的妈妈度过了平静的一天"));
+        Assert.True(Game.Shows("你和你的妈妈度过了平静的一天"));
         Assert.InRange(mother.Relationship, 55, 59);
         Game.Dismiss();
         Game.Visit(mother);
@@ -121,7 +121,7 @@ public sealed class RelativesTests : FamilyTest
 
         Me.Age = 20;
         RelationshipPanel.SpendTimeWithPerson(father);
-        Assert.True(DiaryHas("我陪同我的爸爸很年轻"));
+        Assert.True(DiaryHas("我和我的爸爸很年轻"));
     }
 
     [Fact]

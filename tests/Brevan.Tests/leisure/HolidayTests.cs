@@ -35,6 +35,7 @@ public sealed class HolidayTests : LeisureTest
         Press("准备好了", "我再想想", "准备好了", "自己去", "我再想想", "准备好了", "和爱人一起去", "出发!");
 
         AssertShows("你和你的爱人一起去了京都");
+        Assert.Equal("我和我的爱人一起去了京都", Game.Player.Records[^1]);
         Assert.Equal((Savings - 18_000, 105), (Money, partner.Relationship));
         Assert.True(Game.Me.Happiness > 10);
         Assert.Equal(["京都"], Game.Player.WhereIHaveBeen);

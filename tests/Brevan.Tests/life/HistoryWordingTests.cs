@@ -22,17 +22,44 @@ public sealed class HistoryWordingTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English, "My pet Bean died at the age of 9.", "I buried Bean quietly.")]
-    [InlineData(SystemLanguage.ChineseSimplified, "我的Bean去世了，享年9岁", "我参加了Bean的葬礼")]
-    public void APetIsMournedByName(SystemLanguage language, string death, string burial)
+    [InlineData(SystemLanguage.English, "埋葬它", "My pet Bean died at the age of 9.", "I buried Bean quietly.")]
+    [InlineData(SystemLanguage.ChineseSimplified, "埋葬它", "我的Bean去世了，享年9岁", "我参加了Bean的葬礼")]
+    [InlineData(SystemLanguage.ChineseSimplified, "丢弃", "我的Bean去世了，享年9岁", "我把Bean扔在了外面")]
+    public void APetIsMournedByName(SystemLanguage language, string button, string death, string farewell)
     {
         using var game = HeadlessGame.Start(language: language);
 
         Dialog.ShowPetDeathDialog(new PetData { NickName = "Bean", Age = 9 });
         game.Settle();
-        game.Press("埋葬他");
+        game.Press(button);
 
-        Assert.Equal([death, burial], game.Player.Records[^2..]);
+        Assert.Equal([death, farewell], game.Player.Records[^2..]);
+    }
+
+    [Fact]
+    public void AGrandchildsBirthSaysHeOrSheAsTheChildIs()
+    {
+        using var game = HeadlessGame.Start(language: SystemLanguage.ChineseSimplified);
+        game.Me.Age = 56;
+        var daughter = game.Me.GiveChild(Gender.Female, 30);
+        var husband = new Person(Gender.Male, 30, null, null);
+        daughter.SetLover(husband);
+        husband.SetLover(daughter);
+
+        var born = new HashSet<Gender>();
+        for (var year = 0; year < 100 && born.Count < 2; year++)
+        {
+            (daughter.Age, daughter.BeingPregnant) = (30, true);
+            int before = daughter.Children.Count;
+            daughter.NextYear();
+            if (daughter.Children.Count == before)
+                continue;
+            var child = daughter.Children[^1];
+            string pronoun = child.Gender == Gender.Female ? "她" : "他";
+            Assert.Contains($"我的{child.LocAppellation}诞生了，{pronoun}叫{child.Name}", game.Player.Records);
+            born.Add(child.Gender);
+        }
+        Assert.Equal(2, born.Count);
     }
 
     [Fact]

@@ -75,6 +75,30 @@ public sealed class PersonTests
     }
 
     [Fact]
+    public void ANewAdultHoldsOnlyAJobOrRankThatTheirYearsCouldHaveEarned()
+    {
+        using var game = HeadlessGame.Start();
+        var adults = Enumerable.Range(0, 600).Select(_ => new Person(Gender.Male, Person.AnyAdultAge, null, null));
+        var (civilians, soldiers) = (0, 0);
+        foreach (var adult in adults)
+        {
+            var years = adult.Age - Person.AdultAge;
+            if (adult.Career.GetCurrentJob<Job>() is { } job)
+            {
+                civilians++;
+                Assert.InRange(job.ExperienceRequirement, 0, string.IsNullOrEmpty(job.Major) ? years : years - 5);
+            }
+            else if (adult.Career.GetCurrentJob<MilitaryRank>() is { } rank)
+            {
+                soldiers++;
+                var branch = Database.GetDatabase<MilitaryDatabase>().GetMilitary(adult.Career.CurrentJob!.Employer)!;
+                Assert.InRange(branch.MilitaryRanks.Take(rank.Position).Skip(1).Sum(each => each.Years), 0, years);
+            }
+        }
+        Assert.True(civilians > 200 && soldiers > 10, $"{civilians} civilians and {soldiers} soldiers");
+    }
+
+    [Fact]
     public void APortraitAgesWithItsOwnerAndIsFoundAgainAfterARestart()
     {
         using var game = HeadlessGame.Start();

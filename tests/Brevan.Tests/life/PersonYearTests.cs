@@ -174,6 +174,34 @@ public sealed class PersonYearTests : IDisposable
     }
 
     [Theory]
+    [InlineData(48, true)]
+    [InlineData(49, false)]
+    public void NoWomanConceivesPastFortyEight(int age, bool conceives)
+    {
+        var man = new Person(Gender.Male, 30, null, null) { PregnancyProbability = 99 };
+        var woman = new Person(Gender.Female, age, null, null) { PregnancyProbability = 99 };
+        Assert.Equal(conceives, Person.ConceptionChance(man, woman) > 0);
+        Assert.Equal(conceives, Person.ConceptionChance(woman, man) > 0);
+    }
+
+    [Fact]
+    public void ARelativeStartsWorkAtTheFootOfALadderAndTheirPartnerMovesIn()
+    {
+        for (var relative = 0; relative < 40; relative++)
+        {
+            var daughter = Me.GiveChild(Gender.Female, 40);
+            daughter.Career = new Career();
+            daughter.City = "长沙";
+            while (daughter.Lover is null)
+                daughter.FindLover();
+            daughter.FindJob(showRecord: false);
+
+            Assert.Equal(0, daughter.Career.GetCurrentJob<Job>()!.ExperienceRequirement);
+            Assert.Equal(("长沙", daughter.Country), (daughter.Lover.City, daughter.Lover.Country));
+        }
+    }
+
+    [Theory]
     [InlineData(-5_000, 1_000)]
     [InlineData(10_000, 30_000)]
     [InlineData(long.MaxValue, 100_000)]

@@ -96,6 +96,39 @@ public sealed class PlayerStateTests : PlayerTest
     }
 
     [Fact]
+    public void ANewFamilyHasParentsOfUsualAgesOneHomeAndSiblingsAYearApartOrTwins()
+    {
+        const int Lives = 400;
+        var (mothersOver42, twins) = (0, 0);
+        for (var life = 0; life < Lives; life++)
+        {
+            Game.Tick();
+            Player.Dispose();
+            Player.NewLife();
+            var (father, mother) = (Me.Father!, Me.Mother!);
+            Assert.InRange(mother.Age, 20, 45);
+            Assert.InRange(father.Age - mother.Age, -1, 6);
+            mothersOver42 += mother.Age > 42 ? 1 : 0;
+            Assert.Contains(Me.Avatar!.Race, new[] { father.Avatar!.Race, mother.Avatar!.Race });
+
+            var siblings = father.Children.Where(child => !child.IsMe()).ToList();
+            Assert.Distinct(siblings.Select(sibling => sibling.Age));
+            Assert.All(
+                siblings.Append(father).Append(mother),
+                each => Assert.Equal((Me.Country, Me.City), (each.Country, each.City))
+            );
+            foreach (var twin in siblings.Where(sibling => sibling.Age == 0))
+            {
+                twins++;
+                var told = twin.ByGender("我的双胞胎哥哥叫", "我的双胞胎姐姐叫") + twin.Name;
+                Assert.Contains(Player.Records, line => line.StartsWith(told, StringComparison.Ordinal));
+            }
+        }
+        Assert.InRange(mothersOver42, 0, Lives * 3 / 100);
+        Assert.InRange(twins, 1, Lives / 5);
+    }
+
+    [Fact]
     public void AStudentHeirKeepsTheCourseAndSeesTheFamilyFromTheirOwnSide()
     {
         var university = Database.GetDatabase<UniversityDatabase>().Random()!;

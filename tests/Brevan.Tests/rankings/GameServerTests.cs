@@ -113,8 +113,112 @@ public sealed class GameServerTests : IDisposable
         File.WriteAllText(file, damage);
         using var service = new RankingService(m_Folder);
 
-        Assert.Equal(500, service.Answer("/getRankInfo", [new("rankType", "AgeRank")]).Status);
+        var reply = service.Answer("/getRankInfo", [new("rankType", "AgeRank")]);
+        Assert.Equal((500, "The server could not answer."), (reply.Status, reply.Text));
         Assert.Equal(damage, File.ReadAllText(file));
+    }
+
+    [Fact]
+    public async Task One_address_may_upload_only_so_many_lives_an_hour()
+    {
+        var clock = new ManualClock();
+        using var server = GameServer.Start(m_Folder, uploadsPerHour: 2, clock: clock);
+        using var web = new HttpClient { BaseAddress = new Uri(server.Addresses.Single()) };
+        async Task<int> Upload(int life) =>
+            (int)
+                (
+                    await web.PostAsync(
+                        "/uploadInfo",
+                        new FormUrlEncodedContent([new("tombInfo", Uploads.Life($"life {life}"))])
+                    )
+                ).StatusCode;
+
+        var (first, second, third) = (await Upload(1), await Upload(2), await Upload(3));
+        Assert.Equal((200, 200, 429), (first, second, third));
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(200, await Upload(4));
+    }
+
+    /// <summary>Every request, with fields of every hostile kind, is answered, and never with a fault of the server.</summary>
+    [Fact]
+    public async Task No_hostile_request_makes_the_server_fail()
+    {
+        using var server = GameServer.Start(m_Folder, uploadsPerHour: int.MaxValue);
+        using var web = new HttpClient { BaseAddress = new Uri(server.Addresses.Single()) };
+        string[] paths =
+        [
+            "/logIn",
+            "/logOut",
+            "/uploadInfo",
+            "/comment",
+            "/lottery",
+            "/getRankInfo",
+            "/getTombInfo",
+            "/GetVersionCode",
+            "/",
+            "/%00",
+            "/uploadInfo/..",
+        ];
+        string[] fields =
+        [
+            "guid",
+            "platform",
+            "tombInfo",
+            "saveName",
+            "comment",
+            "playerName",
+            "age",
+            "rankType",
+            "key",
+        ];
+        string[] values =
+        [
+            "",
+            " ",
+            "\0",
+            "\uD800",
+            "#",
+            "a#-1",
+            "a#99999999999999999999",
+            "-2147483649",
+            "2147483648",
+            "NaN",
+            "' OR 1=1 --",
+            "null",
+            "[]",
+            "{}",
+            "{\"DeadAge\":2147483647}",
+            "{\"DeadAge\":80,\"Worth\":9.3e18}",
+            Uploads.Life("x", age: 200),
+            Uploads.Life("x", worth: long.MaxValue),
+            Uploads.Life("x\u0007"),
+            new string('砚', 300),
+            new string('x', 300_000),
+        ];
+        var random = new Random(7);
+        var statuses = new HashSet<int>();
+        for (var request = 0; request < 400; request++)
+        {
+            var form = Enumerable
+                .Range(0, random.Next(4))
+                .Select(_ =>
+                    KeyValuePair.Create(fields[random.Next(fields.Length)], values[random.Next(values.Length)])
+                );
+            var path = paths[random.Next(paths.Length)];
+            using var reply = await web.PostAsync(path, new FormUrlEncodedContent(form));
+            Assert.True((int)reply.StatusCode < 500, $"{path} answered {reply.StatusCode}");
+            statuses.Add((int)reply.StatusCode);
+        }
+        Assert.Superset(new HashSet<int> { 200, 400, 404 }, statuses);
+    }
+
+    private sealed class ManualClock : TimeProvider
+    {
+        private DateTimeOffset m_Now = new(2026, 12, 29, 10, 30, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => m_Now;
+
+        public void Advance(TimeSpan time) => m_Now += time;
     }
 
     private static async Task<List<RankEntry>> AgeRanking(IHttp http, string address = "")

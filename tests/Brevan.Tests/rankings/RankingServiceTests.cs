@@ -18,6 +18,17 @@ public sealed class RankingServiceTests : IDisposable
             { "/uploadInfo", "tombInfo", Uploads.Life(" "), 400 },
             { "/uploadInfo", "tombInfo", Uploads.Life("a\0b"), 400 },
             { "/uploadInfo", "tombInfo", Uploads.Life(new string('a', 257)), 400 },
+            { "/uploadInfo", "tombInfo", Uploads.Life("a", age: 137), 400 },
+            { "/uploadInfo", "tombInfo", Uploads.Life("a", age: -1), 400 },
+            { "/uploadInfo", "tombInfo", Uploads.Life("a", worth: long.MinValue), 400 },
+            { "/uploadInfo", "tombInfo", Uploads.Life("a", change: info => info.SickCount = -3), 400 },
+            { "/uploadInfo", "tombInfo", Uploads.Life("a", change: info => info.GrandChildrens = -1), 400 },
+            {
+                "/uploadInfo",
+                "tombInfo",
+                Uploads.Life("a", change: info => info.Evaliate = new string('e', 300_000)),
+                413
+            },
             { "/getRankInfo", "rankType", "AgeRank' OR 1=1 --", 404 },
             { "/getTombInfo", "key", "kept", 404 },
             { "/getTombInfo", "key", "kept#2", 404 },
@@ -34,13 +45,52 @@ public sealed class RankingServiceTests : IDisposable
     public void A_ranking_is_the_top_hundred_and_the_earlier_upload_wins_a_tie()
     {
         for (var life = 0; life < 120; life++)
-            Upload(Uploads.Life("a", age: life / 2));
+            Upload(Uploads.Life("a", age: life / 2, change: info => info.ID = $"player {life}"));
 
         var ranking = Ranking("AgeRank");
 
         Assert.Equal(100, ranking.Count);
         Assert.Equal(["a#119", "a#120", "a#117"], ranking.Take(3).Select(row => row.Key));
         Assert.Equal(("59", "10"), (ranking[0].Score, ranking[^1].Score));
+    }
+
+    [Fact]
+    public void A_record_sent_again_is_stored_once_and_one_player_holds_only_their_best_three_rows()
+    {
+        for (var life = 1; life <= 10; life++)
+            Upload(Uploads.Life($"mine {life}", age: life));
+        Upload(Uploads.Life("mine 10", age: 10));
+        Upload(Uploads.Life("other", age: 5, change: info => info.ID = "another player"));
+
+        Assert.Equal(["mine 10#10", "mine 9#9", "mine 8#8", "other#11"], Ranking("AgeRank").Select(row => row.Key));
+        Assert.Equal(Uploads.Life("mine 1", age: 1), m_Service.Post("/getTombInfo", "key", "mine 1#1").Text);
+    }
+
+    [Fact]
+    public void Uploads_that_arrive_together_are_all_stored_once()
+    {
+        Parallel.For(
+            0,
+            300,
+            new ParallelOptions { MaxDegreeOfParallelism = 16 },
+            life =>
+                Upload(Uploads.Life($"life {life % 200}", age: life % 100, change: info => info.ID = $"p{life % 200}"))
+        );
+
+        // Two hundred records were stored, each once, so the next life is the two hundred and first.
+        Upload(Uploads.Life("last", age: 120, change: info => info.ID = "last player"));
+        Assert.Equal("last#201", Ranking("AgeRank")[0].Key);
+    }
+
+    [Fact]
+    public void A_ranking_is_answered_from_memory_until_an_upload_changes_it()
+    {
+        Upload(Uploads.Life("first", age: 30));
+        var before = m_Service.Post("/getRankInfo", "rankType", "AgeRank");
+        Assert.Same(before, m_Service.Post("/getRankInfo", "rankType", "AgeRank"));
+
+        Upload(Uploads.Life("second", age: 40, change: info => info.ID = "another player"));
+        Assert.Equal("second#2", Ranking("AgeRank")[0].Key);
     }
 
     [Fact]
@@ -83,7 +133,7 @@ public sealed class RankingServiceTests : IDisposable
             }
         )
         {
-            var record = Uploads.Life(name);
+            var record = Uploads.Life(name, change: info => info.ID = name);
             Upload(record);
             Assert.Equal(record, m_Service.Post("/getTombInfo", "key", Ranking("AgeRank")[^1].Key).Text);
         }

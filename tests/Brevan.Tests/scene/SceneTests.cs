@@ -102,6 +102,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_began_while_its_dialog_arrived_is_no_tap()
+    {
+        var presses = 0;
+        var dialog = m_Screen.Add(new Element { Frozen = true });
+        dialog.Add(new Button(() => presses++) { Height = 100, AlignY = Align.Start });
+
+        Input.PointerDown(new(10, 50));
+        dialog.Frozen = false;
+        Input.PointerUp(new(10, 50));
+        Assert.Equal(0, presses);
+
+        m_Game.Tick();
+        m_Game.Click(10, 50);
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
     public void A_field_edits_whole_characters_and_tames_what_is_pasted()
     {
         var field = m_Screen.Add(new InputField { Text = "suggestion" });
@@ -122,16 +139,37 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void Text_that_cannot_fit_even_shrunk_is_reported()
+    public void Text_that_cannot_fit_even_shrunk_or_is_squeezed_into_a_column_is_reported()
     {
         Label Narrow(string text) => new(text) { Width = 200, MaxLines = 1 };
         m_Screen.Add(
             new Column { Children = [Narrow("shrinks to fit in"), Narrow("far too long to fit in at any size")] }
         );
         m_Screen.Add(new Element { Children = [new Label("upper"), new Label("lower")] });
+        m_Screen.Add(
+            new Row
+            {
+                Width = 300,
+                AlignY = Align.End,
+                Children = [new Label("a loan under a very long name indeed"), new Label("¥24,000") { Grow = 1 }],
+            }
+        );
+        m_Screen.Add(
+            new Label("一二三四五六")
+            {
+                Width = 60,
+                AlignX = Align.End,
+                AlignY = Align.Center,
+            }
+        );
 
         Assert.Equal(
-            ["\"far too long to fit in at any size\" is clipped", "\"lower\" lies over \"upper\""],
+            [
+                "\"far too long to fit in at any size\" is clipped",
+                "\"lower\" lies over \"upper\"",
+                "\"¥24,000\" breaks inside a word",
+                "\"一二三四五六\" wraps to 2 characters a line",
+            ],
             Legibility.Faults(m_Game.Reachable<Label>())
         );
     }

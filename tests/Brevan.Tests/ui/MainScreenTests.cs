@@ -73,12 +73,14 @@ public sealed class MainScreenTests
     public void A_change_to_an_attribute_is_told_as_the_number_applied_and_then_fades()
     {
         using var game = HeadlessGame.Start();
-        var change = game.Reachable<AttributeBar>()[1].Get<Label>("Bar/Change");
+        var bar = game.Reachable<AttributeBar>()[1].Get<Bar>("Bar");
+        var change = bar.Get<Label>("Change");
         game.Player.UpdateHealth(50 - game.Me.Health);
         game.Tick(90);
         game.Player.UpdateHealth(6);
         game.Tick();
         Assert.Equal(("+6", true), (change.Text, change.Active));
+        Assert.True(change.StageBounds.X >= bar.StageBounds.X && change.StageBounds.Right <= bar.StageBounds.Right);
         game.Tick(90);
         Assert.False(change.Active);
 

@@ -28,7 +28,7 @@ public sealed class YearBenchmark : IBenchmark
                 game.Tick(2);
             }
             oldYears.Add(years[^1]);
-            saves.Add(Timing.Median(5, GameCanvas.Instance().Save));
+            saves.Add(Timing.Median(5, () => GameCanvas.Instance().Save()));
             persons.Add(PersonCollection.Instance.Persons.Count);
         }
         folder.Delete(recursive: true);

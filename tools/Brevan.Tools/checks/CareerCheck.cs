@@ -81,6 +81,13 @@ public sealed class CareerCheck : IContentCheck
             foreach (var (rung, job) in company.Jobs.Index())
             foreach (var fault in Faults(job, rung, taught))
                 check.Report(Companies, $"{company.NameCollection}{job.Name}: {fault}");
+            // A promotion pays at least the bottom of the rung below and at most the top of this one.
+            foreach (var (below, job) in company.Jobs.Zip(company.Jobs.Skip(1)))
+                check.Require(
+                    job.Salary.Y <= 2 * (long)below.Salary.X,
+                    Companies,
+                    $"{company.NameCollection}{job.Name}: a promotion from {below.Name} can more than double the pay"
+                );
         }
     }
 
@@ -129,6 +136,12 @@ public sealed class CareerCheck : IContentCheck
         foreach (var each in branches)
         {
             check.Require(each.MilitaryRanks.Count <= MaxRungs, Militaries, $"{each.Name}: too many ranks");
+            foreach (var (below, rank) in each.MilitaryRanks.Zip(each.MilitaryRanks.Skip(1)))
+                check.Require(
+                    rank.Salary <= 2 * (long)below.Salary,
+                    Militaries,
+                    $"{each.Name}: a promotion to {rank.Name} more than doubles the pay"
+                );
             check.Require(
                 each.MilitaryRanks.ElementAtOrDefault(Status.LowestTransferPosition - 1)?.Name == "下士",
                 Militaries,

@@ -1,11 +1,15 @@
+using Brevan.Desktop;
+
 namespace Brevan.Tools;
 
 /// <summary>Plays one whole life in a fresh game.</summary>
 public static class Lifetime
 {
+    /// <exception cref="StartException">The data folder cannot be written, or a running game holds it.</exception>
     public static LifeReport Play(int seed, PlayOptions options)
     {
         var report = new LifeReport(seed);
+        using var hold = options.Data == null ? null : new DataLock(options.Data);
         var files = options.Data == null ? null : new DiskFiles(options.Data);
         using var game = HeadlessGame.Start(seed, options.Language, options.Adult, files);
         var watcher = new LifeWatcher(game, options, report);

@@ -1,8 +1,13 @@
 namespace Brevan.Tools;
 
-/// <summary>Finds text that is cut off, runs off the screen or lies over other text.</summary>
+/// <summary>
+/// Finds text that is cut off, runs off the screen or lies over other text, that breaks inside a word or a number, or
+/// that is squeezed into a column of one or two characters a line.
+/// </summary>
 public static class Legibility
 {
+    private const int NarrowestLine = 2;
+
     public static IEnumerable<string> Faults(IEnumerable<Label> labels)
     {
         var shown = labels
@@ -15,6 +20,14 @@ public static class Legibility
         {
             if (label.IsClipped || inks[index].X < -1 || inks[index].Right > Stage.Width + 1)
                 yield return $"\"{label.Text}\" is clipped";
+            if (label.CutsWord)
+                yield return $"\"{label.Text}\" breaks inside a word";
+            else if (
+                label.Lines.ToList() is var lines
+                && lines.Count > label.Text.Split('\n').Length
+                && lines.Max(Length) <= NarrowestLine
+            )
+                yield return $"\"{label.Text}\" wraps to {lines.Max(Length)} characters a line";
 
             // Text that scrolls passes under its neighbours by design.
             var under = Enumerable
@@ -27,6 +40,8 @@ public static class Legibility
                 yield return $"\"{label.Text}\" lies over \"{shown[under].Text}\"";
         }
     }
+
+    private static int Length(string line) => line.EnumerateRunes().Count();
 
     private static Element? WindowOf(Label label) => label.Lineage().FirstOrDefault(element => element.Clips);
 

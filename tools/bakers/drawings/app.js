@@ -1,5 +1,5 @@
 // The program's mark and the backdrop of the start screen.
-import { box, dot, faint, line, marked, oval, place, shape, svg } from "./shapes.js";
+import { box, colour, dot, dots, faint, line, marked, oval, place, shape, svg } from "./shapes.js";
 
 const [paper, ink, vermilion] = ["#F6F1E7", "#3B4E61", "#D4503C"];
 
@@ -74,4 +74,21 @@ const start = [
     ),
 ];
 
-export default () => ({ "App/icon": svg(mark), "App/start": svg(start, "0 0 750 1334", 750, 1334) });
+// The share buttons: a message to one friend, and a word to a group.
+const message = [
+    shape("M8 15q0-7 7-7h34q7 0 7 7v21q0 7-7 7H27l-11 10v-10h-1q-7 0-7-7z", colour.sea, 2),
+    dots([[21, 25.5], [32, 25.5], [43, 25.5]], 3.6, "#FFFFFF"),
+];
+const group = [
+    shape("M4 12q0-6 6-6h28q6 0 6 6v15q0 6-6 6H19l-8 7v-7h-1q-6 0-6-6z", colour.green, 2),
+    dots([[15, 19.5], [24, 19.5], [33, 19.5]], 2.8, "#FFFFFF"),
+    shape("M22 32q0-6 6-6h26q6 0 6 6v13q0 6-6 6h-1v7l-8-7H28q-6 0-6-6z", colour.white, 2),
+    dots([[32, 38.5], [41, 38.5], [50, 38.5]], 2.8, colour.slate),
+];
+
+export default () => ({
+    "App/icon": svg(mark),
+    "App/start": svg(start, "0 0 750 1334", 750, 1334),
+    "App/message": svg(message),
+    "App/group": svg(group),
+});

@@ -70,7 +70,11 @@ public sealed class TransferPanel : ListPanel
     private void Choose(Person person)
     {
         if (person.Age < YoungestRecipient)
-            Dialog.ShowResultDialog(L.GetString("转赠"), L.GetString("他还太小，等他长大点再说吧"), Display.AddLast);
+            Dialog.ShowResultDialog(
+                L.GetString("转赠"),
+                L.GetString(person.ByGender("他还太小，等他长大点再说吧", "她还太小，等她长大点再说吧")),
+                Display.AddLast
+            );
         else
             ShowTransferConfirmDialog(person, m_Gift);
     }

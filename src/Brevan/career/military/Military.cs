@@ -20,4 +20,17 @@ public sealed class Military
     public MilitaryRank? GetMilitaryRank(int? instanceId) => MilitaryRanks.Find(rank => rank.InstanceID == instanceId);
 
     public MilitaryRank RandomRank() => MilitaryRanks.Pick();
+
+    /// <summary>A random rank of those that a soldier can have risen to in that many years, the lowest at least.</summary>
+    public MilitaryRank RandomRank(int yearsOfService)
+    {
+        int reached = 1;
+        for (int years = 0; reached < MilitaryRanks.Count; reached++)
+        {
+            years += MilitaryRanks[reached].Years;
+            if (years > yearsOfService)
+                break;
+        }
+        return MilitaryRanks.GetRange(0, reached).Pick();
+    }
 }

@@ -17,7 +17,7 @@ public sealed record Enrolment(University University, string Major)
     public bool AskParents()
     {
         if (Utility.RandomSequence.GetValue(ParentsDraw) < ParentsPayChance)
-            return Enrol(L.GetString("我选择了{0}{1}父母将帮你支付大学学费"));
+            return Enrol(L.GetString("我选择了{0}{1}父母将帮我支付大学学费"));
         var parents = LivingParents();
         if (parents.Count > 0 && parents.Sum(parent => parent.Relationship) / parents.Count >= PersuasiveRelationship)
             return Enrol(L.GetString("我选择了{0}{1}"));

@@ -6,6 +6,12 @@ namespace Brevan;
 
 public static partial class LocalSave
 {
+    /// <summary>
+    /// A save is some tens of kilobytes, and the history of a long life makes it under a megabyte. A file far longer
+    /// than that is damaged, and reading it whole would hold up the title for seconds.
+    /// </summary>
+    internal const long LongestFile = 8 << 20;
+
     /// <returns>Null when the record was never saved, or neither it nor its previous save can be read.</returns>
     public static object? Load(string fileName, Type type) => LoadTogether((fileName, type))?[0];
 
@@ -25,7 +31,9 @@ public static partial class LocalSave
             return latest;
 
         var previous = ReadSet(records, path => path + SaveFolder.Previous, out var previousDamaged);
-        if (latestDamaged || previousDamaged)
+        if (previousDamaged)
+            Note(SaveTrouble.EarlierDamagedToo);
+        else if (latestDamaged)
             Note(previous != null ? SaveTrouble.UsedPreviousSave : SaveTrouble.StartedFresh);
         return previous;
     }
@@ -48,7 +56,14 @@ public static partial class LocalSave
         if (!paths.Any(Files.Exists))
             return null;
 
-        var fills = records.Select((record, i) => ReadRecord(paths[i], record.Type)).ToList();
+        var fills = records
+            .Select(
+                (record, i) =>
+                    IsNowhere(record, paths[i])
+                        ? () => JsonTypeBindings.Create(record.Type)
+                        : ReadRecord(paths[i], record.Type)
+            )
+            .ToList();
         if (!fills.Contains(null))
             return () => [.. fills.Select(fill => fill!())];
 
@@ -59,11 +74,21 @@ public static partial class LocalSave
         return null;
     }
 
+    /// <summary>A record that may start empty and was in neither save, as in a save of a game that did not have it.</summary>
+    private static bool IsNowhere((string Name, Type Type) record, string path) =>
+        record.Type.IsDefined(typeof(StartsEmptyAttribute), inherit: false)
+        && !Files.Exists(path)
+        && !Files.Exists(Folder.Latest(PathOf(record.Name)))
+        && !Files.Exists(PathOf(record.Name) + SaveFolder.Previous);
+
     private static Func<object>? ReadRecord(string path, Type type)
     {
         try
         {
-            return Serialize.Prepare(Rijndael.RijndaelDecrypt(Encoding.UTF8.GetString(Files.Read(path)), Key), type);
+            if (IsFarTooLong(path))
+                return null;
+            var text = Rijndael.RijndaelDecrypt(Encoding.UTF8.GetString(Files.Read(path)), Key);
+            return Serialize.Prepare(text, type, named: true);
         }
         catch (Exception error)
             when (error
@@ -75,8 +100,16 @@ public static partial class LocalSave
                         or JsonException
             )
         {
-            Log.Warning($"{Serialize.Trouble}{path}: {error.Message}");
+            Log.Warning(Serialize.Trouble(path, error.Message));
             return null;
         }
+    }
+
+    private static bool IsFarTooLong(string path)
+    {
+        var length = Files.Length(path);
+        if (length > LongestFile)
+            Log.Warning(Serialize.Trouble(path, $"it is {length:N0} bytes long, far longer than any the game writes."));
+        return length > LongestFile;
     }
 }

@@ -12,19 +12,20 @@ public static partial class LocalSave
 
     /// <summary>Writes a finished life as plain JSON. The name may hold typed text.</summary>
     public static bool SaveTombInfo(string fileName, object saveObject) =>
-        TryWrite(() =>
-        {
-            // Written outside the tomb folder first, so that half a tomb is never listed.
-            const string draft = Dirpath + "Tomb.draft";
-            Files.Write(draft, Encoding.UTF8.GetBytes(Serialize.SerializeObject(saveObject)));
-            Files.Move(draft, TombInfoPath + SafeFileName(fileName) + Extension);
-        });
+        SaveTogether([TombSnapshot(fileName, saveObject)]);
 
-    /// <summary>The names of the tomb files, newest first.</summary>
+    /// <summary>A finished life as it is now, to be written with the save of its death.</summary>
+    public static SavedFile TombSnapshot(string fileName, object saveObject) =>
+        new(
+            TombInfoPath + SafeFileName(fileName) + Extension,
+            Encoding.UTF8.GetBytes(Serialize.SerializeObject(saveObject))
+        );
+
+    /// <summary>The names of the tomb files, newest first; half-written ones are not among them.</summary>
     public static IReadOnlyList<string> LoadAllTombFile()
     {
         IReadOnlyList<string> names = [];
-        TryOnDisk(() => names = Files.List(TombInfoPath));
+        TryOnDisk(() => names = [.. Files.List(TombInfoPath).Where(name => !SaveFolder.IsWorkingFile(name))]);
         return names;
     }
 
@@ -36,7 +37,11 @@ public static partial class LocalSave
         T? tomb = null;
         var path = TombInfoPath + Path.GetFileName(fileName);
         if (Files.Exists(path))
-            TryOnDisk(() => tomb = Serialize.TryDeserialize<T>(Encoding.UTF8.GetString(Files.Read(path))));
+            TryOnDisk(() =>
+            {
+                if (!IsFarTooLong(path))
+                    tomb = Serialize.TryDeserialize<T>(Encoding.UTF8.GetString(Files.Read(path)), path);
+            });
         return tomb;
     }
 

@@ -24,16 +24,23 @@ public static partial class LocalSave
     public static string Key => AppConfigure.Configuration.SaveKey;
 
     private static IFiles Files => Host.Current.Files;
-    private static SaveFolder Folder => new(Files, Dirpath);
+    private static SaveFolder Folder => new(Files, Dirpath, TombInfoPath);
 
     public static bool Save(string fileName, object saveObject) => SaveTogether((fileName, saveObject));
 
     /// <summary>Saves all the records or none of them.</summary>
-    public static bool SaveTogether(params (string Name, object Record)[] records)
+    public static bool SaveTogether(params (string Name, object Record)[] records) =>
+        SaveTogether(records.Select(record => Snapshot(record.Name, record.Record)));
+
+    /// <summary>Writes all the files or none of them.</summary>
+    public static bool SaveTogether(IEnumerable<SavedFile> files)
     {
-        var set = records.Select(record => (PathOf(record.Name), Encipher(record.Record))).ToList();
+        var set = files.Select(file => (file.Path, file.Content)).ToList();
         return TryWrite(() => Folder.Replace(set));
     }
+
+    /// <summary>A record as it is now, to be written later with others.</summary>
+    public static SavedFile Snapshot(string name, object record) => new(PathOf(name), Encipher(record));
 
     /// <summary>Deletes the current life.</summary>
     public static void DeleteSave() =>

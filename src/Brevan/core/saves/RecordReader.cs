@@ -15,6 +15,22 @@ internal static class RecordReader
         return () => value;
     }
 
+    /// <summary>False for an object most of whose members the type does not have.</summary>
+    public static bool CouldBe(JsonElement json, Type type)
+    {
+        if (json.ValueKind != JsonValueKind.Object)
+            return true;
+        var members = JsonTypeBindings.MembersOf(type);
+        var (known, all) = (0, 0);
+        foreach (var entry in json.EnumerateObject())
+        {
+            all++;
+            if (members.ContainsKey(entry.Name))
+                known++;
+        }
+        return known * 2 >= all;
+    }
+
     private static object? Read(JsonElement json, Type type)
     {
         var underlying = Nullable.GetUnderlyingType(type);

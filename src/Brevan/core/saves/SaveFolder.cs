@@ -4,9 +4,10 @@ namespace Brevan;
 /// <remarks>
 /// The new contents are written beside the old as "*.new", except that the first is called "*.open" until the last is on
 /// the disk. Renaming that one commits the set: before it, <see cref="Recover"/> drops what was written, and after it,
-/// finishes the job. That costs one flush a file and none for a journal. A replaced file is kept as "*.bak".
+/// finishes the job. That costs one flush a file and two of the folder, and none for a journal. A replaced file is kept
+/// as "*.bak". A set may reach into other folders that the instance watches, such as the tombs'.
 /// </remarks>
-internal sealed class SaveFolder(IFiles files, string folder)
+internal sealed class SaveFolder(IFiles files, params string[] folders)
 {
     public const string Previous = ".bak";
     private const string Open = ".open";
@@ -17,7 +18,11 @@ internal sealed class SaveFolder(IFiles files, string folder)
         Recover();
         for (var i = 0; i < set.Count; i++)
             files.Write(set[i].Path + (i == 0 ? Open : New), set[i].Content);
+        // Each write put its content on the disk, but perhaps not its name, which the commit must not outrun.
+        FlushFoldersOf(set.Select(file => file.Path));
         files.Move(set[0].Path + Open, set[0].Path + New);
+        // Or a power cut could undo the commit after the game had gone on from it.
+        FlushFoldersOf([set[0].Path]);
         foreach (var (path, _) in set)
             Promote(path);
     }
@@ -39,6 +44,12 @@ internal sealed class SaveFolder(IFiles files, string folder)
     /// <summary>Where the latest committed content of a file lies, even when <see cref="Recover"/> could not run.</summary>
     public string Latest(string path) => files.Exists(path + New) && Unfinished().Open.Count == 0 ? path + New : path;
 
+    /// <summary>True for the names that this class gives the files it writes and keeps beside those it replaces.</summary>
+    public static bool IsWorkingFile(string name) =>
+        name.EndsWith(Open, StringComparison.Ordinal)
+        || name.EndsWith(New, StringComparison.Ordinal)
+        || name.EndsWith(Previous, StringComparison.Ordinal);
+
     /// <summary>Renames a file to a name that nothing will ever write to.</summary>
     public void SetAside(string path)
     {
@@ -50,14 +61,20 @@ internal sealed class SaveFolder(IFiles files, string folder)
 
     private (List<string> Open, List<string> Staged) Unfinished()
     {
-        var names = files.List(folder);
+        var paths = folders.SelectMany(folder => files.List(folder).Select(name => folder + name)).ToList();
         List<string> With(string suffix) =>
             [
-                .. names
-                    .Where(name => name.EndsWith(suffix, StringComparison.Ordinal))
-                    .Select(name => folder + name[..^suffix.Length]),
+                .. paths
+                    .Where(path => path.EndsWith(suffix, StringComparison.Ordinal))
+                    .Select(path => path[..^suffix.Length]),
             ];
         return (With(Open), With(New));
+    }
+
+    private void FlushFoldersOf(IEnumerable<string> paths)
+    {
+        foreach (var folder in paths.Select(path => path[..(path.LastIndexOf('/') + 1)]).Distinct())
+            files.Flush(folder);
     }
 
     private void Promote(string path)

@@ -7,6 +7,9 @@ public enum SaveTrouble
     UsedPreviousSave,
     StartedFresh,
     RankingsStartedAfresh,
+
+    /// <summary>The latest save could not be read, and the one before it was damaged.</summary>
+    EarlierDamagedToo,
 }
 
 /// <summary>The words for a <see cref="SaveTrouble"/>.</summary>
@@ -23,6 +26,9 @@ public static class SaveTroubleText
             ),
             SaveTrouble.RankingsStartedAfresh => L.GetString(
                 "本机排行榜的记录已损坏，只能重新开始记录。损坏的文件另存在数据文件夹里。"
+            ),
+            SaveTrouble.EarlierDamagedToo => L.GetString(
+                "存档无法读取，上一份存档也已损坏，这部分记录只能重新开始。损坏的文件另存在存档文件夹里。"
             ),
             _ => L.GetString("存档已损坏，也没有可用的旧存档，这部分记录只能重新开始。损坏的文件另存在存档文件夹里。"),
         };

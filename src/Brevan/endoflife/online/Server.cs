@@ -19,7 +19,8 @@ public sealed class Server : Singleton<Server>
     public void LogOut(MarketPlatform platform) => Post("/logOut", ("platform", $"{platform}"), ("guid", PlayerId));
 
     /// <param name="str">The JSON of a <see cref="TombInfo"/>.</param>
-    public void UploadInfo(string str) => Post("/uploadInfo", ("tombInfo", str));
+    /// <remarks>An upload that did not go is told, since the player chose to send it; it is not tried again.</remarks>
+    public void UploadInfo(string str) => WhenDone(Post("/uploadInfo", ("tombInfo", str)), UploadCompleted);
 
     public void GetRankInfo(string rankType, Action<HttpReply, string> completed) =>
         WhenDone(Post("/getRankInfo", ("rankType", rankType)), reply => completed(reply, rankType));
@@ -49,6 +50,16 @@ public sealed class Server : Singleton<Server>
             return false;
         Log.Info("error is :" + reply.Error);
         return true;
+    }
+
+    private static void UploadCompleted(HttpReply reply)
+    {
+        if (Failed(reply))
+            Dialog.ShowResultDialog(
+                L.GetString("上传存档"),
+                L.GetString("这一生没有上传成功。它的墓碑仍保存在这台电脑上。"),
+                Display.AddLast
+            );
     }
 
     private static void CommentCompleted(HttpReply reply)

@@ -13,7 +13,7 @@ public static class ServerText
 
     /// <summary>At most so many characters, on one line.</summary>
     [return: NotNullIfNotNull(nameof(text))]
-    public static string? Line(string? text, int longest) => Cut(text, longest)?.ReplaceLineEndings(" ");
+    public static string? Line(string? text, int longest) => Drawable(Cut(text, longest)?.ReplaceLineEndings(" "));
 
     /// <returns>Null for a reply that is no tomb record.</returns>
     public static TombInfo? Tomb(string reply)
@@ -37,7 +37,21 @@ public static class ServerText
     private static float Share(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
 
     private static string? Cut(string? text, int longest = LongestParagraph) =>
-        text == null || text.Length <= longest
+        Drawable(
+            text == null || text.Length <= longest
+                ? text
+                : text[..(char.IsLowSurrogate(text[longest]) ? longest - 1 : longest)] + "…"
+        );
+
+    /// <summary>
+    /// Without the control characters, which the font has no letters for and would draw as boxes. Line breaks stay,
+    /// as "\n"; a tab is a space.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    private static string? Drawable(string? text) =>
+        text == null || !text.Any(char.IsControl)
             ? text
-            : text[..(char.IsLowSurrogate(text[longest]) ? longest - 1 : longest)] + "…";
+            : string.Concat(
+                text.ReplaceLineEndings("\n").Replace('\t', ' ').Where(each => each == '\n' || !char.IsControl(each))
+            );
 }

@@ -24,13 +24,8 @@ public sealed partial class Dialog
             .Queue();
     }
 
-    /// <summary>Builds the dead player's record and writes its tomb file.</summary>
-    public static TombInfo GenerateTombInfo(Person person, string reason)
-    {
-        var info = Obituary.Write(person, reason);
-        TombFile.Write(info);
-        return info;
-    }
+    /// <summary>Builds the dead player's record. Its tomb file is written with the save of the death.</summary>
+    public static TombInfo GenerateTombInfo(Person person, string reason) => Obituary.Write(person, reason);
 
     public static void ConformForUploadSaveDialog(TombInfo info) =>
         Options(DialogStyle.General, L.GetString("通知"), L.GetString("上传存档"))

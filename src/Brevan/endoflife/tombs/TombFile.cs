@@ -15,8 +15,8 @@ public sealed record TombFile(string FileName, string Name, string Age, string T
     /// <summary>The tombs on this device, newest first.</summary>
     public static List<TombFile> All() => [.. LocalSave.LoadAllTombFile().Select(Describe).OfType<TombFile>()];
 
-    /// <summary>Writes a new tomb. A failure is only logged: the death goes on without its file.</summary>
-    public static void Write(TombInfo info)
+    /// <summary>A new tomb's file, for the save of the death to write.</summary>
+    public static SavedFile Of(TombInfo info)
     {
         var now = Host.Current.Now;
         var time = L.Format(
@@ -28,7 +28,7 @@ public sealed record TombFile(string FileName, string Name, string Age, string T
             now.Minute,
             now.Second
         );
-        LocalSave.SaveTombInfo(string.Join(Separator, Escape(info.Name ?? ""), info.DeadAge, time), info);
+        return LocalSave.TombSnapshot(string.Join(Separator, Escape(info.Name ?? ""), info.DeadAge, time), info);
     }
 
     /// <summary>

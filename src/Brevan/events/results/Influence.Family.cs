@@ -38,6 +38,7 @@ public static partial class Influence
         {
             Appellation = gender == Gender.Male ? Appellation.FosterSon : Appellation.FosterDaughter,
         };
+        child.MoveInWith(Me);
         Me.AddChild(child);
         Me.Lover?.AddChild(child);
     }
@@ -55,7 +56,12 @@ public static partial class Influence
                 Display.AddLast
             );
         }
-        else if (conceives != Bool.True || Me.BeingPregnant || lover.BeingPregnant)
+        else if (
+            conceives != Bool.True
+            || Me.BeingPregnant
+            || lover.BeingPregnant
+            || Person.PastChildbearing(Me, lover)
+        )
         {
             Dialog.ShowResultDialog(
                 L.GetString("再加把劲"),

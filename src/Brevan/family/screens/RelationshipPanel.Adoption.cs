@@ -46,9 +46,17 @@ public sealed partial class RelationshipPanel
             child.FirstName = typedName;
         var (father, mother) = Me.Gender == Gender.Female ? (Me.Lover, Me) : (Me, Me.Lover);
         (child.Father, child.Mother) = (father, mother);
+        child.MoveInWith(Me);
         child.LastName = (father ?? Me).LastName;
         HistoryRecord.Append(
-            L.Format("一位{0}岁的{1}成为了我们家庭的新成员，我会努力照顾好他的", child.Age, child.Name)
+            L.Format(
+                child.ByGender(
+                    "一位{0}岁的{1}成为了我们家庭的新成员，我会努力照顾好他的",
+                    "一位{0}岁的{1}成为了我们家庭的新成员，我会努力照顾好她的"
+                ),
+                child.Age,
+                child.Name
+            )
         );
         Me.AddChild(child);
         Me.Lover?.AddChild(child);

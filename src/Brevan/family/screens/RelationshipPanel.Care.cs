@@ -19,8 +19,8 @@ public sealed partial class RelationshipPanel
                 !string.IsNullOrEmpty(way.Condition) && condition.CheckCondition(way.When)
             );
             string outing = outings.Count > 0 ? outings.Pick().Content : L.GetString("度过了平静的一天");
-            Tell(L.GetString("难忘的一天"), L.Format("你陪同你的{0}{1}", person.LocAppellation, outing));
-            HistoryRecord.Append(L.Format("我陪同我的{0}{1}", person.LocAppellation, outing));
+            Tell(L.GetString("难忘的一天"), L.Format("你和你的{0}{1}", person.LocAppellation, outing));
+            HistoryRecord.Append(L.Format("我和我的{0}{1}", person.LocAppellation, outing));
             person.ModifyRelationship(Utility.Random.GetRandom(5, 10));
         }
         Init();
@@ -29,7 +29,7 @@ public sealed partial class RelationshipPanel
     public static void SendGife(Person person)
     {
         if (person.Age < UnderstandsGiftsFromAge)
-            Tell(L.GetString("啊哦"), L.GetString("他还不能理解什么是礼物"));
+            Tell(L.GetString("啊哦"), L.GetString(person.ByGender("他还不能理解什么是礼物", "她还不能理解什么是礼物")));
         else
             Of<GiftPanel>().ShowGiftPanel(person);
     }

@@ -68,7 +68,7 @@ public sealed partial class RelationshipPanel
             return;
         Player.UpdateMoral(-AbandoningMoralCost);
         Me.RemoveChild(child);
-        HistoryRecord.Append(L.Format("你抛弃了{0}岁的{1}", child.Age, child.Name));
+        HistoryRecord.Append(L.Format("我抛弃了{0}岁的{1}", child.Age, child.Name));
         Tell(L.GetString("坏人"), L.Format("你残忍的抛弃了{0}", child.Name));
         Init();
     }

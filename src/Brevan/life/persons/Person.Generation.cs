@@ -169,7 +169,11 @@ public sealed partial class Person
 
     private void StartInTheForces()
     {
-        if (Database.Find<MilitaryDatabase>()?.Random() is not { } branch || branch.RandomRank() is not { } rank)
+        // Taken to have enlisted as an adult and risen by the years that each rank asks.
+        if (
+            Database.Find<MilitaryDatabase>()?.Random() is not { } branch
+            || branch.RandomRank(Age - AdultAge) is not { } rank
+        )
             return;
         Career.SetJob(JobType.Military, rank.InstanceID, branch.Name, rank.Salary);
         LifeStatus = LifeStatus.MilitaryService;

@@ -2,17 +2,30 @@ namespace Brevan;
 
 public sealed partial class Person
 {
-    /// <summary>The first job of a newly made adult, who is taken to have studied whatever it needs.</summary>
+    /// <summary>
+    /// The first job of a newly made adult, who is taken to have studied whatever it needs and to have worked since
+    /// leaving school or university, so that the job asks no more experience than those years.
+    /// </summary>
     public void FindJobAndAddMajor()
     {
-        if (TakeJob(_ => true) is { } job && NeedsMajor(job))
+        if (
+            TakeJob(job => job.ExperienceRequirement <= Age - (NeedsMajor(job) ? GraduationAge : AdultAge)) is { } job
+            && NeedsMajor(job)
+        )
             Major.Add(job.Major!);
     }
 
     /// <summary>Takes a random job that the person qualifies for, unless they have one.</summary>
+    /// <remarks>The experience is the years worked, as it is for the player's applications.</remarks>
     public void FindJob(bool showRecord)
     {
-        if (TakeJob(job => !NeedsMajor(job) || Major.Contains(job.Major!)) is { } taken && showRecord)
+        if (
+            TakeJob(job =>
+                (!NeedsMajor(job) || Major.Contains(job.Major!)) && Career.TotalTime() >= job.ExperienceRequirement
+            )
+                is { } taken
+            && showRecord
+        )
             Record(L.GetString("我的{0}{1}找到了{2}工作"), taken.Name);
     }
 

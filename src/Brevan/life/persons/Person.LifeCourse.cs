@@ -39,6 +39,7 @@ public sealed partial class Person
         var gender = MT19937.Real2() < SameGenderChance ? Gender : OppositeGender;
         int age = Math.Max(AdultAge, Age + Utility.Random.GetRandom(-5, 5));
         var partner = new Person(gender, age, null, null) { Lover = this };
+        partner.MoveInWith(this);
         SetLover(partner);
         Record(L.GetString("我的{0}{1}与{2}岁的{3}相爱了"), partner.Age, partner.Name);
     }

@@ -2,10 +2,19 @@ namespace Brevan;
 
 public sealed partial class Person
 {
-    public Avatar? GetRandomAvatar()
+    public Avatar? GetRandomAvatar() =>
+        AvatarDatabase.Catalogue?.GetRandom(Gender, InheritedRace(), StageOfLife(lastInfantAge: 0));
+
+    /// <summary>A child looks like one of its parents; a person whose parents are not known, like anyone.</summary>
+    private Race InheritedRace()
     {
-        var race = EnumHelper.Random(Race.White);
-        return AvatarDatabase.Catalogue?.GetRandom(Gender, race, StageOfLife(lastInfantAge: 0));
+        Race[] races = [.. new[] { Father?.Avatar, Mother?.Avatar }.OfType<Avatar>().Select(avatar => avatar.Race)];
+        return races.Distinct().ToArray() switch
+        {
+            [] => EnumHelper.Random(Race.White),
+            [var only] => only,
+            _ => races.Pick(),
+        };
     }
 
     /// <summary>Replaces the portrait by one of the same race once the person has outgrown it.</summary>

@@ -8,9 +8,16 @@ public sealed partial class Person
     private const int FertilityFallsAt = 40;
     private const int FertilityFall = -8;
 
-    /// <summary>The chance that one try of a couple succeeds.</summary>
+    /// <summary>The oldest a woman conceives at, so that no mother is past 49 when her child comes.</summary>
+    public const int LastConceivingAge = 48;
+
+    /// <summary>The chance that one try of a couple of a man and a woman succeeds.</summary>
     public static float ConceptionChance(Person first, Person second) =>
-        first.PregnancyProbability * second.PregnancyProbability / 10_000f;
+        PastChildbearing(first, second) ? 0 : first.PregnancyProbability * second.PregnancyProbability / 10_000f;
+
+    /// <summary>Whether the woman of a couple of a man and a woman is too old to conceive.</summary>
+    public static bool PastChildbearing(Person first, Person second) =>
+        first.ByGender(second, first).Age > LastConceivingAge;
 
     /// <summary>Tells of a miscarriage; clearing <see cref="BeingPregnant"/> is the caller's business.</summary>
     public void Abortion()
@@ -50,7 +57,7 @@ public sealed partial class Person
             player.AnalyticsData?.Event("Sons");
         }
         else
-            child.Record(L.GetString("我的{0}诞生了，他叫{1}"));
+            child.Record(L.GetString(child.ByGender("我的{0}诞生了，他叫{1}", "我的{0}诞生了，她叫{1}")));
         if (RelationshipMap.IsGrandChild(child))
             player.GrandChildrens++;
     }

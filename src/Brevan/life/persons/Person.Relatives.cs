@@ -39,6 +39,9 @@ public sealed partial class Person
     public bool IsUnrelated => Appellation is Appellation.None or Appellation.Stranger;
 
     /// <summary>Nothing romantic happens unless this holds.</summary>
+    /// <summary>Comes to live in the other's city, so that a family has one home.</summary>
+    public void MoveInWith(Person person) => (Country, City) = (person.Country, person.City);
+
     public static bool BothAdults(Person first, Person second) => first.IsAdult && second.IsAdult;
 
     /// <summary>Links the child and works out afresh what it is to the player.</summary>

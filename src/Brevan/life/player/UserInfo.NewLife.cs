@@ -13,8 +13,11 @@ public sealed partial class UserInfo
         BeginLife(inherited: false);
         Childrens = GrandChildrens = ReadYears = 0;
 
-        var father = NewParent(Gender.Male, Appellation.Father);
-        var mother = NewParent(Gender.Female, Appellation.Mother);
+        var (fathersAge, mothersAge) = ParentsAges();
+        var father = NewParent(Gender.Male, fathersAge, Appellation.Father);
+        var mother = NewParent(Gender.Female, mothersAge, Appellation.Mother);
+        // A family keeps one home, where the children are born and go to school.
+        mother.MoveInWith(father);
         father.SetLover(mother);
         mother.SetLover(father);
         var siblings = NewSiblings(father, mother);
@@ -51,19 +54,40 @@ public sealed partial class UserInfo
         EventTimeline.Instance().SetMe(person);
     }
 
-    private static Person NewParent(Gender gender, Appellation appellation) =>
-        new(gender, Person.AnyAdultAge, null, null) { Appellation = appellation, Relationship = FullRelationship };
+    /// <summary>
+    /// The ages of the parents at the player's birth, as they are in China today: most mothers between 22 and 38,
+    /// few past 42 and none past 49; fathers a few years older.
+    /// </summary>
+    public static (int Father, int Mother) ParentsAges()
+    {
+        int mother = (int)(MT19937.Real2() * 100) switch
+        {
+            < 4 => Utility.Random.GetRandomInclusive(20, 22),
+            < 84 => Utility.Random.GetRandomInclusive(23, 32),
+            < 97 => Utility.Random.GetRandomInclusive(33, 38),
+            _ => Utility.Random.GetRandomInclusive(39, 45),
+        };
+        return (Math.Max(Person.AdultAge, mother + Utility.Random.GetRandomInclusive(-1, 6)), mother);
+    }
 
+    private static Person NewParent(Gender gender, int age, Appellation appellation) =>
+        new(gender, age, null, null) { Appellation = appellation, Relationship = FullRelationship };
+
+    /// <summary>No two are born in the same year, so one of age 0 is the player's twin.</summary>
     private static List<Person> NewSiblings(Person father, Person mother)
     {
         var yearsAsAdults = Math.Max(0, Math.Min(father.Age, mother.Age) - Person.AdultAge);
+        List<int> years = [.. Enumerable.Range(0, Math.Max(1, yearsAsAdults))];
         List<Person> siblings = [];
         for (var nth = 1; nth <= MostSiblings; nth++)
         {
             if (MT19937.Real2() >= MathF.Pow(SiblingChance, nth))
                 continue;
             var gender = Person.RandomGender();
-            var age = Utility.Random.GetRandom(yearsAsAdults);
+            if (years.Count == 0)
+                continue;
+            var age = years[Utility.Random.GetRandom(years.Count)];
+            years.Remove(age);
             siblings.Add(new Person(gender, age, father, mother) { Relationship = FullRelationship });
         }
         return siblings;
@@ -83,15 +107,26 @@ public sealed partial class UserInfo
         HistoryRecord.Append(L.Format("我的妈妈叫{0}，今年{1}岁，{2}", mother.Name, mother.Age, Doing(mother)));
         foreach (var sibling in siblings)
         {
-            HistoryRecord.Append(
-                L.Format(
-                    "我的{0}叫{1}，今年{2}岁，{3}",
-                    sibling.LocAppellation,
-                    sibling.Name,
-                    sibling.Age,
-                    Doing(sibling)
-                )
-            );
+            if (sibling.Age == Me.Age)
+                HistoryRecord.Append(
+                    L.Format(
+                        sibling.ByGender(
+                            "我的双胞胎哥哥叫{0}，比我早几分钟出生",
+                            "我的双胞胎姐姐叫{0}，比我早几分钟出生"
+                        ),
+                        sibling.Name
+                    )
+                );
+            else
+                HistoryRecord.Append(
+                    L.Format(
+                        "我的{0}叫{1}，今年{2}岁，{3}",
+                        sibling.LocAppellation,
+                        sibling.Name,
+                        sibling.Age,
+                        Doing(sibling)
+                    )
+                );
         }
 
         static string? Doing(Person person) =>

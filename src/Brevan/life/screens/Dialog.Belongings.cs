@@ -33,8 +33,8 @@ public sealed partial class Dialog
             .Picture(petData.Species?.Icon, gray: true)
             .Line(L.Format("你的{1}去世了，享年{0}岁", age, name))
             .Option(L.GetString("举行葬礼"), () => Record(L.Format("我给{0}举行了葬礼", name)))
-            .Option(L.GetString("埋葬他"), () => Record(L.Format("我参加了{1}的葬礼", age, name)))
-            .Option(L.GetString("丢弃"), () => Record(L.Format("我没把{0}扔在了外面", name)))
+            .Option(L.GetString("埋葬它"), () => Record(L.Format("我参加了{1}的葬礼", age, name)))
+            .Option(L.GetString("丢弃"), () => Record(L.Format("我把{0}扔在了外面", name)))
             .Queue();
 
         void Record(string farewell)

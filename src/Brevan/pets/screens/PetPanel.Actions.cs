@@ -114,7 +114,7 @@ public sealed partial class PetPanel
         if (!Me.Pets.Remove(pet))
             return;
         Player.UpdateMoral(-MoralCostOfAbandoning);
-        HistoryRecord.Append(L.Format("你抛弃了{0}岁的{1}", pet.Age, pet.NickName));
+        HistoryRecord.Append(L.Format("我抛弃了{0}岁的{1}", pet.Age, pet.NickName));
         Dialog.ShowResultDialog(L.GetString("坏人"), L.Format("你残忍的抛弃了{0}", pet.NickName), Display.AddLast);
         Refesh();
     }

@@ -20,8 +20,8 @@ public sealed class SharePanel : ListPanel
 
     protected override IEnumerable<ListRow> Rows()
     {
-        yield return new(Sprite.Icon("left-speech-bubble"), L.GetString("分享到QQ"), ShareToQQ);
-        yield return new(Sprite.Icon("speech-balloon"), L.GetString("分享到微信"), ShareToWeiXin);
+        yield return new(new Sprite("App/message"), L.GetString("分享到QQ"), ShareToQQ);
+        yield return new(new Sprite("App/group"), L.GetString("分享到微信"), ShareToWeiXin);
         yield return new(Sprite.Icon("framed-picture"), L.GetString("分享到朋友圈"), ShareToWeiXinCircle);
         if (AppConfigure.Configuration.MakerPage != "")
             yield return new(Sprite.Icon("link"), L.GetString("关注我们的微博"), GoToWeibo);

@@ -11,6 +11,7 @@ public sealed class AttributeBar : Row
     private const float FullWidth = 440;
     private const float TextWidth = 75;
     private const float ChangeWidth = 64;
+    private const float EndOfTrack = FullWidth - 14;
     private const int LowBand = 10;
     private const int WarningBand = 30;
     private const float MoveSeconds = 0.35f;
@@ -42,8 +43,8 @@ public sealed class AttributeBar : Row
         Width = ChangeWidth,
         Height = 30,
         MaxLines = 1,
+        AlignX = Align.Start,
         TextAlign = Align.End,
-        Offset = new Vector2(FullWidth - ChangeWidth - 14, 0),
         Active = false,
     };
     private readonly Button m_Marker = new() { Name = "GT", Active = false };
@@ -116,7 +117,19 @@ public sealed class AttributeBar : Row
         m_Text.Color = inside ? Color.White : Color.Black;
         m_Text.TextAlign = inside ? Align.End : Align.Start;
         m_Text.Offset = new Vector2(inside ? end - TextWidth - 12 : end + 10, 0);
-        m_Change.Color = end > FullWidth - ChangeWidth - 14 ? Color.White : ChangeColour;
+        PlaceChange();
+    }
+
+    /// <summary>
+    /// The change stands at the far end of the empty track, or, when the bar reaches that far, inside the bar before
+    /// its number.
+    /// </summary>
+    private void PlaceChange()
+    {
+        var end = FullWidth * m_Bar.Value;
+        var onTrack = end < EndOfTrack - ChangeWidth;
+        m_Change.Offset = new Vector2(onTrack ? EndOfTrack - ChangeWidth : end - TextWidth - 12 - ChangeWidth, 0);
+        m_Change.Color = onTrack ? ChangeColour : Color.White;
     }
 
     private Color ChangeColour => m_Change.Text.StartsWith('+') ? Theme.Good : Theme.Bad;
@@ -140,7 +153,7 @@ public sealed class AttributeBar : Row
         if (m_Pending == 0)
             yield break;
         m_Change.Text = m_Pending > 0 ? $"+{m_Pending}" : $"\u2212{-m_Pending}";
-        m_Change.Color = FullWidth * m_Bar.Value > FullWidth - ChangeWidth - 14 ? Color.White : ChangeColour;
+        PlaceChange();
         (m_Pending, m_Change.Active) = (0, true);
         var frames = Wait.Seconds(ChangeSeconds).Frames;
         for (var frame = 0; frame < frames; frame++)

@@ -7,6 +7,9 @@ public sealed partial class GameCanvas
 
     private bool m_IsStart;
 
+    /// <summary>The backup of a life just begun, until a save has written it.</summary>
+    private SavedFile[] m_Beginning = [];
+
     /// <summary>Raised before the save of a pause, so that a game of chance in progress can settle.</summary>
     public event Action? Pausing;
 
@@ -38,20 +41,36 @@ public sealed partial class GameCanvas
         m_IsStart = true;
     }
 
-    public void Save() =>
-        LocalSave.SaveTogether(
-            (nameof(PlayerGuid), PlayerGuid.Instance),
-            (nameof(PersonCollection), PersonCollection.Instance),
-            (nameof(UserInfo), UserInfo.Instance),
-            (DeferredEvents.RecordName, DeferredEvents.Instance)
-        );
+    /// <summary>Saves the life, with the backup of its beginning when it has just begun.</summary>
+    /// <param name="tomb">The tomb of a death, written in the same set, so that a kill cannot leave it beside the
+    /// life it ends still going on.</param>
+    public bool Save(SavedFile? tomb = null)
+    {
+        SavedFile[] set =
+        [
+            LocalSave.Snapshot(nameof(PlayerGuid), PlayerGuid.Instance),
+            LocalSave.Snapshot(nameof(PersonCollection), PersonCollection.Instance),
+            LocalSave.Snapshot(nameof(UserInfo), UserInfo.Instance),
+            LocalSave.Snapshot(DeferredEvents.RecordName, DeferredEvents.Instance),
+            .. m_Beginning,
+            .. (tomb is null ? (SavedFile[])[] : [tomb]),
+        ];
+        if (!LocalSave.SaveTogether(set))
+            // A death without its tomb is better kept than none.
+            return tomb is not null && Save();
+        m_Beginning = [];
+        return true;
+    }
 
-    /// <summary>Keeps the first moment of a life, for a rebirth to return to.</summary>
+    /// <summary>
+    /// Keeps the first moment of a life, for a rebirth to return to. It is written with the next save, so that a
+    /// kill cannot leave the beginning of one life beside the save of another.
+    /// </summary>
     public void Backup() =>
-        LocalSave.SaveTogether(
-            ("PersonCollection_Backup", PersonCollection.Instance),
-            ("UserInfo_Backup", UserInfo.Instance)
-        );
+        m_Beginning = [
+            LocalSave.Snapshot("PersonCollection_Backup", PersonCollection.Instance),
+            LocalSave.Snapshot("UserInfo_Backup", UserInfo.Instance),
+        ];
 
     /// <summary>
     /// Saves on the way out, unless dialogs of the yearly step are unanswered: they cannot be saved, so the save

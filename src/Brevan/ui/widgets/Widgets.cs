@@ -96,11 +96,12 @@ public static class Widgets
         button.Add(AdBadge()).AlignX = Align.End;
     }
 
+    /// <summary>A name and its value on one line. The value keeps its width; a long name wraps beside it.</summary>
     public static Row Fact(string label, string value) =>
         new()
         {
             Gap = 24,
-            Children = [new Label(label) { Color = Theme.Muted }, new Label(value) { Grow = 1, TextAlign = Align.End }],
+            Children = [new Label(label) { Color = Theme.Muted, Grow = 1 }, new Label(value) { TextAlign = Align.End }],
         };
 
     /// <summary>A label and a bar, its child "Bar", for a value from 0 to 100.</summary>

@@ -10,6 +10,9 @@ public abstract class TombFace
     private const float CardHeight = 1170;
     private const float TrophySize = 64;
 
+    /// <summary>More than any life has; a stranger's record may say anything.</summary>
+    private const int MostCounted = 999;
+
     protected TombInfo Info { get; private set; } = new();
 
     /// <summary>The colour of the buttons under the card, and of what stands out on it.</summary>
@@ -122,16 +125,16 @@ public abstract class TombFace
                     L.Format("教育水平：{0}", Info.Education is { Length: > 0 } school ? school : L.GetString("无")),
                     align: align
                 ),
-                Info.Prisons == 0 ? null : Text(L.Format("曾获刑期：{0}年", Info.Prisons), align: align),
+                Info.Prisons <= 0 ? null : Text(L.Format("曾获刑期：{0}年", Count(Info.Prisons)), align: align),
                 new Row
                 {
                     Gap = 24,
                     AlignX = align,
                     Children =
                     [
-                        Text(L.Format("爱人数：{0}", Info.Lovers)),
-                        Text(L.Format("子女数：{0}", Info.Childrens)),
-                        Text(L.Format("孙儿数：{0}", Info.GrandChildrens)),
+                        Text(L.Format("爱人数：{0}", Count(Info.Lovers))),
+                        Text(L.Format("子女数：{0}", Count(Info.Childrens))),
+                        Text(L.Format("孙儿数：{0}", Count(Info.GrandChildrens))),
                     ],
                 },
             ],
@@ -177,6 +180,9 @@ public abstract class TombFace
         string.IsNullOrEmpty(Info.Cancer)
             ? null
             : Text(L.Format("职业生涯：{0}", Info.Cancer.Trim().ReplaceLineEndings(" → ")), 24, align);
+
+    /// <summary>A count as no life can have it, below none or in the millions, is shown as the nearest that one can.</summary>
+    private static string Count(int count) => count > MostCounted ? $"{MostCounted}+" : $"{Math.Max(0, count)}";
 
     private Bar Meter(string name, float value) =>
         new(value)

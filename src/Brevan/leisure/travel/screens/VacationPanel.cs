@@ -29,18 +29,18 @@ public sealed partial class VacationPanel : ListPanel
             return;
         results.ForEach(result => result.Run());
 
-        var company = "";
+        var (company, ownCompany) = ("", "");
         if (peopleCount == Couple && Player.Me.Lover is { } lover)
         {
             lover.Relationship += ClosenessOfATrip;
-            company = L.GetString("和你的爱人一起");
+            (company, ownCompany) = (L.GetString("和你的爱人一起"), L.GetString("和我的爱人一起"));
         }
         Dialog.ShowResultDialog(
             L.GetString("度假"),
             L.Format("你{0}去了{1}", company, destinationName),
             Display.AddLast
         );
-        HistoryRecord.Append(L.Format("我{0}去了{1}", company, destinationName));
+        HistoryRecord.Append(L.Format("我{0}去了{1}", ownCompany, destinationName));
         if (!Player.WhereIHaveBeen.Contains(destinationName))
             Player.WhereIHaveBeen.Add(destinationName);
 
