@@ -18,6 +18,7 @@ public static partial class Utility
         /// <summary>Draws from a generator of this seed until the game is discarded; the game itself never calls it.</summary>
         public static void SetSeed(int seed) => s_Seeded = Host.Seeded(seed);
 
+        // Uncalled: a service that wants a raw number, such as an analytics id, would.
         public static int GetRandom() => Source.Next();
 
         public static int GetRandom(int maxValue) => Source.Next(maxValue);
@@ -36,6 +37,7 @@ public static partial class Utility
 
         public static double GetRandomDouble() => Source.NextDouble();
 
+        // Uncalled: a service that wants random bytes, such as an advert request id, would.
         public static void GetRandomBytes(byte[] buffer) => Source.NextBytes(buffer);
 
         /// <summary>A side or corner for a picture to start filling from.</summary>
