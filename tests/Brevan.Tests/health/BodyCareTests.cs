@@ -47,6 +47,18 @@ public sealed class BodyCareTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(64, true, 75)]
+    [InlineData(65, false, 40)]
+    // The operation counts against its own chance: 70 less 5 for this first one.
+    public void AnOperationIsPaidCountedRolledAndApplied(int roll, bool succeeded, int looks)
+    {
+        var (fee, rate) = CosmeticSurgery.Prices[PlasticType.Eyelid].At(OutpatientType.General);
+        Assert.Equal((8_000, 70f), (fee, rate));
+        Assert.Equal(succeeded, CosmeticSurgery.Perform(Player, PlasticType.Eyelid, fee, rate, roll));
+        Assert.Equal((Fortune - fee, 1, looks), (Player.Money, Player.PlasticTime, Me.Looks));
+    }
+
+    [Theory]
     [InlineData(PlasticType.Orthodontics)]
     [InlineData(PlasticType.SexChange)]
     public void TwoOperationsNeverSucceedAfterAFailure(PlasticType type)

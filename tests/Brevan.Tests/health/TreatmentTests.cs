@@ -74,6 +74,18 @@ public sealed class TreatmentTests : PlayerTest
         Assert.InRange(Me.Health, 60, 65);
     }
 
+    [Theory]
+    [InlineData(Hypnosis.Price - 1, false)]
+    [InlineData(Hypnosis.Price, true)]
+    public void HypnosisIsPaidForAndMendsAFewPoints(long money, bool done)
+    {
+        Me.BankAccount.Money = money;
+        Assert.Equal(done, Hypnosis.Undergo(Player));
+        Assert.Equal(done ? 0 : money, Player.Money);
+        Assert.InRange(Me.Health, 60, done ? 60 + Hypnosis.MostHealth : 60);
+        Assert.Equal(done, Player.Records.Contains("我经过催眠睡一了个好觉"));
+    }
+
     [Fact]
     public void EverySicknessAndAddictionRunsItsYearAndItsCure()
     {
