@@ -104,4 +104,22 @@ public sealed class BodyCareTests : PlayerTest
             Game.WaitUntil(() => !Intermission.IsShowing);
         }
     }
+
+    [Fact]
+    public void TheRulesOfAVisitChargeAndGiveOnlyTheYearsFirstItsGains()
+    {
+        Assert.False(Workouts.Pay(Player, (int)Fortune + 1));
+        Assert.True(Workouts.Pay(Player, Workouts.GymFee));
+        Assert.True(Workouts.Gym(Player));
+        Assert.False(Workouts.Gym(Player));
+        Assert.InRange(Me.Health + Me.Happiness - 120, 4, 8);
+
+        var acupuncture = Therapy.Of(AlternativeDoctor.Acupuncture);
+        Assert.True(acupuncture.Undergo(Player));
+        Assert.True(acupuncture.Undergo(Player));
+        Assert.Equal(Fortune - Workouts.GymFee - 2 * acupuncture.Price, Player.Money);
+        Me.BankAccount.Money = acupuncture.Price - 1;
+        Assert.False(acupuncture.Undergo(Player));
+        Assert.Equal(acupuncture.Price - 1, Player.Money);
+    }
 }
