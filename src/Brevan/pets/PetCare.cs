@@ -45,8 +45,10 @@ public static class PetCare
         ];
     }
 
-    public static void Treat(PetData pet, PetCosmetology item)
+    /// <summary>Gives a paid treatment to the pet, which also cheers its owner.</summary>
+    public static void Treat(UserInfo owner, PetData pet, PetCosmetology item)
     {
+        owner.UpdateHappiness(item.PlayerHappiness);
         pet.ModifyLooks(item.Looks);
         pet.ModifyHealth(item.Health);
         pet.ModifyHappiness(item.Happiness);

@@ -154,6 +154,16 @@ public sealed class PetKeepingTests : PetOwner
     }
 
     [Fact]
+    public void ATreatmentCheersBothThePetAndItsOwner()
+    {
+        var pug = Game.GivePet("pug");
+        var grooming = PetCare.Treatments(pug)[0];
+        (pug.Happiness, Me.Happiness) = (50, 50);
+        PetCare.Treat(Player, pug, grooming);
+        Assert.Equal((50 + grooming.Happiness, 50 + grooming.PlayerHappiness), (pug.Happiness, Me.Happiness));
+    }
+
+    [Fact]
     public void APetThatTheCatalogueHasLostBreaksNoScreen()
     {
         var stray = Game.GivePet("pug");
