@@ -75,6 +75,20 @@ public sealed class TreatmentTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(100, true)]
+    public void ATherapyAtTheCentreIsPaidForWhetherOrNotItCures(int chance, bool cured)
+    {
+        Me.Addictions.Add("酒瘾");
+        Player.YearData.IsAddication = true;
+        Assert.Equal(cured, Rehabilitation.Treat(Player, "酒瘾", 500, chance));
+        Assert.Equal(
+            (Fortune - 500, !cured, !cured),
+            (Player.Money, Me.HasAddiction("酒瘾"), Player.YearData.IsAddication)
+        );
+    }
+
+    [Theory]
     [InlineData(Hypnosis.Price - 1, false)]
     [InlineData(Hypnosis.Price, true)]
     public void HypnosisIsPaidForAndMendsAFewPoints(long money, bool done)
