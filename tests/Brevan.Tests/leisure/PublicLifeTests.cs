@@ -178,4 +178,16 @@ public sealed class PublicLifeTests : PlayerTest
         SuperBrainRules.PayOut(Player, right);
         Assert.Equal(Fortune + prize, Player.Money);
     }
+
+    [Fact]
+    public void ANameChangeIsPaidOnceAYearAndARefusalCostsNothing()
+    {
+        Me.BankAccount.Money = NameChange.Fee - 1;
+        Assert.Equal(NameChange.Refusal.Money, NameChange.Pay(Player, "ChangeFirstName"));
+        Me.BankAccount.Money = NameChange.Fee;
+        Assert.Equal(NameChange.Refusal.None, NameChange.Pay(Player, "ChangeFirstName"));
+        Me.BankAccount.Money = NameChange.Fee;
+        Assert.Equal(NameChange.Refusal.ThisYear, NameChange.Pay(Player, "ChangeFirstName"));
+        Assert.Equal(NameChange.Fee, Player.Money);
+    }
 }
