@@ -164,6 +164,18 @@ public sealed class PetKeepingTests : PetOwner
     }
 
     [Fact]
+    public void APetIsSoldOrAbandonedOnlyWhileItIsTheOwners()
+    {
+        var (pug, cat) = (Game.GivePet("pug"), Game.GivePet("pug"));
+        var (money, moral) = (Player.Money, Me.Moral);
+        Assert.True(PetCare.Sell(Player, pug, 300));
+        Assert.False(PetCare.Sell(Player, pug, 300));
+        Assert.True(PetCare.Abandon(Player, cat));
+        Assert.False(PetCare.Abandon(Player, cat));
+        Assert.Equal((money + 300, moral - PetCare.MoralCostOfAbandoning, 0), (Player.Money, Me.Moral, Me.Pets.Count));
+    }
+
+    [Fact]
     public void APetThatTheCatalogueHasLostBreaksNoScreen()
     {
         var stray = Game.GivePet("pug");
