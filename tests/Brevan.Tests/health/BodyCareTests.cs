@@ -122,4 +122,17 @@ public sealed class BodyCareTests : PlayerTest
         Assert.False(acupuncture.Undergo(Player));
         Assert.Equal(acupuncture.Price - 1, Player.Money);
     }
+
+    [Fact]
+    public void AQuietYearsRewardsAndAPetsDeathNeedNoScreen()
+    {
+        QuietYearRewards.WatchFilm(Player);
+        var relief = QuietYearRewards.ReceiveRelief(Player);
+        Assert.InRange(relief, QuietYearRewards.LeastRelief, QuietYearRewards.ReliefCeiling - 1);
+        Bereavement.LosePet(Player);
+        Assert.Equal(
+            (Fortune + relief, 60 + QuietYearRewards.CinemaHappiness - Bereavement.GriefForPet),
+            (Player.Money, Me.Happiness)
+        );
+    }
 }
