@@ -120,6 +120,17 @@ public sealed class RelativesTests : FamilyTest
     }
 
     [Fact]
+    public void AnOutingIsTakenOnceAYearAndBringsARelativeCloser()
+    {
+        var mother = Me.Mother!;
+        mother.Relationship = 50;
+        Assert.True(Outings.Take(mother));
+        Assert.False(Outings.Take(mother));
+        Outings.Bond(mother);
+        Assert.InRange(mother.Relationship, 50 + Outings.LeastBond, 50 + Outings.BondBound - 1);
+    }
+
+    [Fact]
     public void AnOutingSuitsThePlayerAndHappensOnceAYear()
     {
         var ways = Database.GetDatabase<TextDatabase>().WayOfAccompanys;
