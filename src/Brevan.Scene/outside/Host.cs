@@ -18,6 +18,9 @@ public sealed class Host
     /// <summary>The platform's own generator, which the game draws from but never seeds.</summary>
     public required Random Random { get; init; }
 
+    /// <summary>A generator of the platform's kind with a seed of its own, for a draw that must repeat on demand.</summary>
+    public static Random Seeded(int seed) => new Random(seed);
+
     public required IAudio Audio { get; init; }
     public required ITextMeasurer Text { get; init; }
     public required IHttp Http { get; init; }

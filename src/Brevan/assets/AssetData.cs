@@ -21,6 +21,7 @@ public class AssetData
     /// <summary>For reading a save: draws no serial number.</summary>
     public AssetData() { }
 
+    // Takes the next serial number from PersonCollection.AssetIndex, as the design fixes; the save's form keeps it.
     public AssetData(string name, int instanceId, long price, int age = 0)
     {
         Name = name;

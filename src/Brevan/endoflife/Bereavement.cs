@@ -4,8 +4,11 @@ namespace Brevan;
 public static class Bereavement
 {
     private const int Grief = 50;
+    public const int GriefForPet = 50;
     private const int Shame = 30;
     private const int AgeOfPayingForFunerals = 23;
+
+    public static void LosePet(UserInfo player) => player.UpdateHappiness(-GriefForPet);
 
     /// <summary>Marks the relative dead, hands on the estate and ends any tie of love.</summary>
     public static void Lose(Person relative)

@@ -39,7 +39,7 @@ public sealed partial class EndBrevan : SceneSingleton<EndBrevan>
         HistoryRecord.GenerateHistory();
         EventTimeline.Instance().SetMe(UserInfo.Instance.Me);
         Utility.RandomSequence.Random();
-        GameCanvas.Instance().ResetPropertyBarColor();
+        PlayerChanges.Raise(PlayerChange.Life);
         UserInfo.Instance.UpdateAllProperty();
         GameCanvas.Instance().Save();
     }

@@ -14,6 +14,7 @@ public sealed class TextDatabase
     public List<string> SweepingTheGrave = [];
     public List<string> PetSweepingTheGrave = [];
 
+    // Uncalled: the family screen's keeping-company action would draw its wording here.
     public WayOfAccompany RandomWayOfAccompany() => WayOfAccompanys.Pick();
 
     /// <summary>{0} is the other person's name.</summary>

@@ -30,6 +30,7 @@ public sealed class RelationshipMap : Singleton<RelationshipMap>
     public Appellation GetAppellation(Appellation key1, BasicAppellation key2) =>
         m_Map.GetValueOrDefault(GetRelationship(key1))?.GetValueOrDefault(key2) ?? None;
 
+    // Uncalled: a family screen that counts a foster son as a son would.
     /// <summary>Whether both name the same place in a family, however it was come by.</summary>
     public bool IsEqual(Appellation appellation1, Appellation appellation2) =>
         ByBloodOrMarriage(appellation1) == ByBloodOrMarriage(appellation2);

@@ -6,6 +6,24 @@ public static class CosmeticSurgery
     /// <summary>The points by which every operation paid for lowers the success rate of this and all later ones.</summary>
     public const int RiskPerOperation = 5;
 
+    /// <summary>The fee and the success rate of each operation at each clinic.</summary>
+    public static readonly IReadOnlyDictionary<PlasticType, Plastic.PlasticPrice> Prices = new Dictionary<
+        PlasticType,
+        Plastic.PlasticPrice
+    >
+    {
+        [PlasticType.Botiox] = new(6_000, 10_000, 70, 80),
+        [PlasticType.Eyelid] = new(8_000, 15_000, 70, 80),
+        [PlasticType.Face] = new(10_000, 20_000, 70, 80),
+        [PlasticType.Liposuction] = new(16_000, 35_000, 70, 80),
+        [PlasticType.Nose] = new(25_000, 50_000, 70, 80),
+        [PlasticType.Orthodontics] = new(20_000, 50_000, 100, 100),
+        [PlasticType.SexChange] = new(300_000, 600_000, 60, 70),
+        [PlasticType.BrazilianLift] = new(50_000, 100_000, 70, 80),
+        [PlasticType.Breast] = new(75_000, 150_000, 70, 80),
+        [PlasticType.Penis] = new(100_000, 200_000, 60, 70),
+    };
+
     private readonly record struct Effect(int Looks, int Happiness, int Health);
 
     private static readonly Dictionary<PlasticType, (Effect Success, Effect Failure)> s_Effects = new()
@@ -39,6 +57,20 @@ public static class CosmeticSurgery
             PlasticType.SexChange when player.IsSexChangedFailure => 0,
             _ => clinicRate - RiskPerOperation * player.PlasticTime,
         };
+
+    /// <summary>
+    /// Pays for an operation that the player can afford, counts it, rolls it with <paramref name="roll"/> (0 to 99)
+    /// and applies it. Tells whether it succeeded.
+    /// </summary>
+    public static bool Perform(UserInfo player, PlasticType type, int price, float clinicRate, int roll)
+    {
+        player.PlasticTime++;
+        player.AnalyticsData.Event("PlasticSurgery");
+        player.UpdateMoney(-price);
+        var succeeded = roll < Chance(player, type, clinicRate);
+        Apply(player, type, succeeded);
+        return succeeded;
+    }
 
     public static void Apply(UserInfo player, PlasticType type, bool succeeded)
     {

@@ -3,6 +3,23 @@ namespace Brevan;
 /// <summary>A traditional therapy: its price, and the happiness that it brings as the year's first.</summary>
 public sealed record Therapy(string Name, Sprite Icon, int Price, int LeastHappiness, int MostHappiness)
 {
+    /// <summary>The year's first therapy, of whatever kind, mends from 1 up to this many points of health.</summary>
+    public const int MostHealth = 3;
+
+    /// <summary>Pays and, as the year's first, mends; false, and nothing done, when the player cannot pay.</summary>
+    public bool Undergo(UserInfo player)
+    {
+        if (player.Money < Price)
+            return false;
+        player.UpdateMoney(-Price);
+        if (player.YearData.IsFirstDoSomething("enteralter"))
+        {
+            player.UpdateHappiness(Host.Current.Random.Next(LeastHappiness, MostHappiness + 1));
+            player.UpdateHealth(Host.Current.Random.Next(1, MostHealth + 1));
+        }
+        return true;
+    }
+
     public static Therapy Of(AlternativeDoctor kind) =>
         kind switch
         {

@@ -4,6 +4,7 @@ namespace Brevan;
 public static class PetCare
 {
     public const int LongestNickName = 10;
+    public const int MoralCostOfAbandoning = 10;
 
     /// <summary>Up to this age the owner's family pays for the food.</summary>
     private const int LastAgeOfFreeFood = 23;
@@ -45,11 +46,31 @@ public static class PetCare
         ];
     }
 
-    public static void Treat(PetData pet, PetCosmetology item)
+    /// <summary>Gives a paid treatment to the pet, which also cheers its owner.</summary>
+    public static void Treat(UserInfo owner, PetData pet, PetCosmetology item)
     {
+        owner.UpdateHappiness(item.PlayerHappiness);
         pet.ModifyLooks(item.Looks);
         pet.ModifyHealth(item.Health);
         pet.ModifyHappiness(item.Happiness);
         pet.ModifyEnergy(item.Energy);
+    }
+
+    /// <summary>Parts the owner from a pet that is still theirs, for <paramref name="price"/>; false when it was not theirs.</summary>
+    public static bool Sell(UserInfo owner, PetData pet, long price)
+    {
+        if (!owner.Me.Pets.Remove(pet))
+            return false;
+        owner.UpdateMoney(price);
+        return true;
+    }
+
+    /// <summary>Turns out a pet that is still the owner's, at a cost in Moral; false when it was not theirs.</summary>
+    public static bool Abandon(UserInfo owner, PetData pet)
+    {
+        if (!owner.Me.Pets.Remove(pet))
+            return false;
+        owner.UpdateMoral(-MoralCostOfAbandoning);
+        return true;
     }
 }

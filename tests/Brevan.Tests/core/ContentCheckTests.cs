@@ -46,16 +46,16 @@ public sealed class ContentCheckTests
 
         string[] expected =
         [
-            "text/b.yaml:1: \"一\" is also translated in text/a.yaml",
-            "text/a.yaml:2: the placeholders",
-            "text/a.yaml:3: a dictionary cannot hold",
-            "text/a.yaml:4: Chinese is left",
-            "text/a.yaml:5: \"六\" is used nowhere",
-            "tables/LocAppellation.yaml:2: Chinese is left",
+            "text/b.yaml:1:1: \"一\" is also translated in text/a.yaml",
+            "text/a.yaml:2:1: the placeholders",
+            "text/a.yaml:3:1: a dictionary cannot hold",
+            "text/a.yaml:4:1: Chinese is left",
+            "text/a.yaml:5:1: \"六\" is used nowhere",
+            "tables/LocAppellation.yaml:2:8: Chinese is left",
             "../src/Game.cs:2: \"五\" has no English",
             "../src/Game.cs:2: there is no picture Icons/no-such-icon",
             "../src/Game.cs:2: the font lacks \"한\"",
-            "pictures/aliases.yaml:1: there is no picture",
+            "pictures/aliases.yaml:1:9: there is no picture",
             "sounds: there is no sound Sound/Chime",
             "text/a.yaml: its Traditional Chinese is stale",
             "traditional/text/gone.tsv: has no source",

@@ -58,7 +58,10 @@ public sealed class ContentStoreTests
         using var folder = new TempFolder((File, $"- Books:\n  - {{ key: sound }}\n  - {{ {fields}, Icon: ant }}"));
         using var host = new BareHost(assets: new ContentStore(folder.Root));
         Assert.Equal(Sprite.Icon("ant"), Database.GetDatabase<SampleShelves>().Database[0].Books[1].Icon);
-        Assert.StartsWith($"content/{File}:3: {message}", Assert.Single(host.Errors));
+        Assert.Matches(
+            $@"^content/{File}:3:\d+: {System.Text.RegularExpressions.Regex.Escape(message)}",
+            Assert.Single(host.Errors)
+        );
     }
 
     [Fact]

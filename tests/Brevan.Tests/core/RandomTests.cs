@@ -53,6 +53,16 @@ public sealed class RandomTests
     }
 
     [Fact]
+    public void RangedDrawsAndTheHostShareOneGenerator()
+    {
+        using var host = new BareHost(seed: 3);
+        var alone = new Random(3);
+        Assert.Equal(alone.Next(1000), Utility.Random.GetRandom(1000));
+        Assert.Equal(alone.Next(1000), Host.Current.Random.Next(1000));
+        Assert.Equal(alone.Next(1, 7), Utility.Random.GetRandomInRange(7, 1));
+    }
+
+    [Fact]
     public void OneClockAndOneSeedRepeatEveryDraw()
     {
         static (int, double, Guid) Draws(int seed)

@@ -41,6 +41,7 @@ public sealed class StoryCheckTests
     )]
     [InlineData("Child", "later: [{ title: L, history: h, when: [ChildAge: 5..] }]", "works only in the Child forest")]
     [InlineData("News", "when: [HaveTag: given, HaveTag: lost], do: [AddTag: given]", "the tag \"lost\"")]
+    [InlineData("News", "when: [HaveTag: given], do: [AddTag: given, AddTag: kept]", "tests the tag \"kept\"")]
     [InlineData("Nowhere", "do: []", "no forest of this name")]
     // The yearly step settles a pregnancy before it tells the year's story.
     [InlineData("Lover", "when: [IsPregnant]", "IsPregnant is never true here")]
@@ -60,6 +61,39 @@ public sealed class StoryCheckTests
             Assert.Empty(faults);
         else
             Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Fact]
+    public void AMisspeltWordIsReportedWhereItStandsWithTheNearestKnownOnes()
+    {
+        using var folder = new StoryFolder(
+            (
+                "News",
+                """
+                - id: a
+                  history: h
+                  when: [IsAge: 20..,
+                         IsHapiness: 10..]
+                - id: b
+                  history: h
+                  do: [InfluenceHappiness: 1, InfluenceMony: -5]
+                """
+            )
+        );
+        StoryCheck.Check(folder.Store);
+        Assert.Collection(
+            folder.Store.Problems.Where(problem => !problem.Message.Contains("forced forest")).OrderBy(p => p.Line),
+            problem =>
+            {
+                Assert.Equal(("events/News.yaml", 4, 10), (problem.File, problem.Line, problem.Column));
+                Assert.EndsWith("named IsHapiness; did you mean IsHappiness?", problem.Message);
+            },
+            problem =>
+            {
+                Assert.Equal((7, 31), (problem.Line, problem.Column));
+                Assert.Contains("did you mean InfluenceMoney", problem.Message);
+            }
+        );
     }
 
     [Fact]
@@ -101,7 +135,11 @@ public sealed class StoryCheckTests
         var guide = File.ReadAllText(Path.Combine(Repository.Root, "docs/writing.md"));
         var examples = guide.Split("```yaml").Skip(1).Select(rest => rest.Split("```")[0]).ToList();
         Assert.NotEmpty(examples);
-        Assert.All(examples, example => Assert.Empty(Faults(("News", example))));
+        // A tag links stories, and each example is a story alone.
+        Assert.All(
+            examples,
+            example => Assert.DoesNotContain(Faults(("News", example)), fault => !fault.Contains("tests the tag"))
+        );
     }
 
     private static List<string> Faults(params (string Forest, string Yaml)[] forests)

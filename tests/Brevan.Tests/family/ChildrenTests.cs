@@ -2,6 +2,23 @@ namespace Brevan.Tests;
 
 public sealed class ChildrenTests() : FamilyTest(SystemLanguage.English)
 {
+    [Fact]
+    public void TheRulesOfTuitionAndAbandonmentNeedNoScreen()
+    {
+        var child = Me.GiveChild(Gender.Female, 18);
+        var university = Database.GetDatabase<UniversityDatabase>().Universities[0];
+        var (fees, moral, relationship) = (Tuition.Of(university), Me.Moral, child.Relationship);
+        Assert.Equal((long)university.AnnualTuition * university.Years, fees);
+        Tuition.Pay(Game.Player, fees);
+        Tuition.Refuse(child);
+        Assert.True(Abandonment.Abandon(Game.Player, child));
+        Assert.False(Abandonment.Abandon(Game.Player, child));
+        Assert.Equal(
+            (Fortune - fees, relationship - Tuition.CostOfRefusing, moral - Abandonment.MoralCost, false),
+            (Money, child.Relationship, Me.Moral, Me.Children.Contains(child))
+        );
+    }
+
     [Theory]
     [InlineData(Gender.Male, "留下", true, 90)]
     [InlineData(Gender.Female, "留下", true, 90)]

@@ -103,6 +103,34 @@ public sealed class RelativesTests : FamilyTest
     }
 
     [Fact]
+    public void MoneyPassesBetweenThePlayerAndRelativesThroughTheRules()
+    {
+        var mother = Me.Mother!;
+        var (hers, age) = (mother.BankAccount.Money, Me.Age);
+        FamilyMoney.Give(Game.Player, mother, 400);
+        Assert.Equal((Fortune - 400, hers + 400), (Money, mother.BankAccount.Money));
+
+        var pocket = FamilyMoney.TakePocketMoney(Game.Player, mother);
+        Assert.InRange(
+            pocket,
+            FamilyMoney.PocketMoney(30, mother.EconomicLevel, age),
+            FamilyMoney.PocketMoney(100, mother.EconomicLevel, age)
+        );
+        Assert.Equal(Fortune - 400 + pocket, Money);
+    }
+
+    [Fact]
+    public void AnOutingIsTakenOnceAYearAndBringsARelativeCloser()
+    {
+        var mother = Me.Mother!;
+        mother.Relationship = 50;
+        Assert.True(Outings.Take(mother));
+        Assert.False(Outings.Take(mother));
+        Outings.Bond(mother);
+        Assert.InRange(mother.Relationship, 50 + Outings.LeastBond, 50 + Outings.BondBound - 1);
+    }
+
+    [Fact]
     public void AnOutingSuitsThePlayerAndHappensOnceAYear()
     {
         var ways = Database.GetDatabase<TextDatabase>().WayOfAccompanys;

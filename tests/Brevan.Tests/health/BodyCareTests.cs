@@ -47,6 +47,18 @@ public sealed class BodyCareTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(64, true, 75)]
+    [InlineData(65, false, 40)]
+    // The operation counts against its own chance: 70 less 5 for this first one.
+    public void AnOperationIsPaidCountedRolledAndApplied(int roll, bool succeeded, int looks)
+    {
+        var (fee, rate) = CosmeticSurgery.Prices[PlasticType.Eyelid].At(OutpatientType.General);
+        Assert.Equal((8_000, 70f), (fee, rate));
+        Assert.Equal(succeeded, CosmeticSurgery.Perform(Player, PlasticType.Eyelid, fee, rate, roll));
+        Assert.Equal((Fortune - fee, 1, looks), (Player.Money, Player.PlasticTime, Me.Looks));
+    }
+
+    [Theory]
     [InlineData(PlasticType.Orthodontics)]
     [InlineData(PlasticType.SexChange)]
     public void TwoOperationsNeverSucceedAfterAFailure(PlasticType type)
@@ -91,5 +103,36 @@ public sealed class BodyCareTests : PlayerTest
             Activity(way.Split(' '));
             Game.WaitUntil(() => !Intermission.IsShowing);
         }
+    }
+
+    [Fact]
+    public void TheRulesOfAVisitChargeAndGiveOnlyTheYearsFirstItsGains()
+    {
+        Assert.False(Workouts.Pay(Player, (int)Fortune + 1));
+        Assert.True(Workouts.Pay(Player, Workouts.GymFee));
+        Assert.True(Workouts.Gym(Player));
+        Assert.False(Workouts.Gym(Player));
+        Assert.InRange(Me.Health + Me.Happiness - 120, 4, 8);
+
+        var acupuncture = Therapy.Of(AlternativeDoctor.Acupuncture);
+        Assert.True(acupuncture.Undergo(Player));
+        Assert.True(acupuncture.Undergo(Player));
+        Assert.Equal(Fortune - Workouts.GymFee - 2 * acupuncture.Price, Player.Money);
+        Me.BankAccount.Money = acupuncture.Price - 1;
+        Assert.False(acupuncture.Undergo(Player));
+        Assert.Equal(acupuncture.Price - 1, Player.Money);
+    }
+
+    [Fact]
+    public void AQuietYearsRewardsAndAPetsDeathNeedNoScreen()
+    {
+        QuietYearRewards.WatchFilm(Player);
+        var relief = QuietYearRewards.ReceiveRelief(Player);
+        Assert.InRange(relief, QuietYearRewards.LeastRelief, QuietYearRewards.ReliefCeiling - 1);
+        Bereavement.LosePet(Player);
+        Assert.Equal(
+            (Fortune + relief, 60 + QuietYearRewards.CinemaHappiness - Bereavement.GriefForPet),
+            (Player.Money, Me.Happiness)
+        );
     }
 }

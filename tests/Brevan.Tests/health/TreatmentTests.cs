@@ -74,6 +74,32 @@ public sealed class TreatmentTests : PlayerTest
         Assert.InRange(Me.Health, 60, 65);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(100, true)]
+    public void ATherapyAtTheCentreIsPaidForWhetherOrNotItCures(int chance, bool cured)
+    {
+        Me.Addictions.Add("酒瘾");
+        Player.YearData.IsAddication = true;
+        Assert.Equal(cured, Rehabilitation.Treat(Player, "酒瘾", 500, chance));
+        Assert.Equal(
+            (Fortune - 500, !cured, !cured),
+            (Player.Money, Me.HasAddiction("酒瘾"), Player.YearData.IsAddication)
+        );
+    }
+
+    [Theory]
+    [InlineData(Hypnosis.Price - 1, false)]
+    [InlineData(Hypnosis.Price, true)]
+    public void HypnosisIsPaidForAndMendsAFewPoints(long money, bool done)
+    {
+        Me.BankAccount.Money = money;
+        Assert.Equal(done, Hypnosis.Undergo(Player));
+        Assert.Equal(done ? 0 : money, Player.Money);
+        Assert.InRange(Me.Health, 60, done ? 60 + Hypnosis.MostHealth : 60);
+        Assert.Equal(done, Player.Records.Contains("我经过催眠睡一了个好觉"));
+    }
+
     [Fact]
     public void EverySicknessAndAddictionRunsItsYearAndItsCure()
     {

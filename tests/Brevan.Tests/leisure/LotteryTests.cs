@@ -45,6 +45,20 @@ public sealed class LotteryTests : LeisureTest
     }
 
     [Theory]
+    [InlineData(0.0005, true)]
+    [InlineData(0.001, false)]
+    public void TenTicketsWinTheJackpotOnceInAThousandDraws(double draw, bool wins)
+    {
+        Assert.Equal(wins, Lottery.DrawTickets(Game.Player, 10, 30_000_000, draw));
+        Assert.Equal(
+            (10, wins, Savings + (wins ? 30_000_000 : 0)),
+            (Game.Player.LotteryPurchaseNumber, Game.Player.LotteryFirstPrize, Money)
+        );
+        Lottery.PayOut(Game.Player, Lottery.PrizeOf(0));
+        Assert.Equal(Savings + (wins ? 30_000_000 : 0) + Lottery.TopPrize, Money);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
     public void OnlyTheTopPrizeIsReportedAndAsSoonAsItIsDealt(int card, int reports)

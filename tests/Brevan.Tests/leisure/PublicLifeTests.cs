@@ -139,4 +139,55 @@ public sealed class PublicLifeTests : PlayerTest
         Game.Type(name);
         Game.Press("决定好了");
     }
+
+    [Fact]
+    public void GivingCostsEveryTimeButRaisesMoralOnlyTheFirstTimeInAYear()
+    {
+        Assert.False(Charity.CanGive(Player, 1));
+        Employ(100_000);
+        Assert.True(Charity.CanGive(Player, Fortune));
+        Assert.False(Charity.CanGive(Player, Fortune + 1));
+
+        var tier = DonationTier.At(4);
+        Charity.Give(Player, tier, 1_000);
+        Assert.InRange(Me.Moral, 60 + tier.LeastMoral, 60 + tier.MostMoral);
+        var moral = Me.Moral;
+        Charity.Give(Player, tier, 1_000);
+        Charity.WatchFilm(Player);
+        Charity.WatchFilm(Player);
+        Assert.Equal(
+            (Fortune - 2_000, 2_000L, moral + Charity.MoralFromFilm),
+            (Player.Money, Player.TotalDonation, Me.Moral)
+        );
+    }
+
+    [Fact]
+    public void EveryNightOutRisksDrinkingAndOnlyTheFirstCheers()
+    {
+        Assert.True(NightOut.Spend(Player, 0.5f));
+        Assert.False(NightOut.Spend(Player, 1));
+        Assert.Equal(60 + NightOut.MostCheer / 2, Me.Happiness);
+        Assert.Equal(2 * NightOut.DrinkingRisk, Assert.Single(Player.YearData.AddictionProbabilityDictionary).Value);
+    }
+
+    [Theory]
+    [InlineData(SuperBrainRules.FirstPrizeAt - 1, 0)]
+    [InlineData(SuperBrainRules.FirstPrizeAt + 1, 8_000)]
+    public void TheQuizShowPaysItsPrize(int right, long prize)
+    {
+        SuperBrainRules.PayOut(Player, right);
+        Assert.Equal(Fortune + prize, Player.Money);
+    }
+
+    [Fact]
+    public void ANameChangeIsPaidOnceAYearAndARefusalCostsNothing()
+    {
+        Me.BankAccount.Money = NameChange.Fee - 1;
+        Assert.Equal(NameChange.Refusal.Money, NameChange.Pay(Player, "ChangeFirstName"));
+        Me.BankAccount.Money = NameChange.Fee;
+        Assert.Equal(NameChange.Refusal.None, NameChange.Pay(Player, "ChangeFirstName"));
+        Me.BankAccount.Money = NameChange.Fee;
+        Assert.Equal(NameChange.Refusal.ThisYear, NameChange.Pay(Player, "ChangeFirstName"));
+        Assert.Equal(NameChange.Fee, Player.Money);
+    }
 }

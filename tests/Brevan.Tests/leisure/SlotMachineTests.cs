@@ -17,6 +17,13 @@ public sealed class SlotMachineTests() : LeisureTest(SystemLanguage.English)
         );
 
     [Fact]
+    public void AWinPaysTheStakeTimesTheMultiplier()
+    {
+        Assert.Equal(3 * Stake, SlotReels.PayOut(Game.Player, 3, Stake));
+        Assert.Equal(Savings + 3 * Stake, Money);
+    }
+
+    [Fact]
     public void TheHouseKeepsAFairShare()
     {
         var strips = new SlotReels()

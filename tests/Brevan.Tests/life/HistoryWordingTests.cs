@@ -50,11 +50,11 @@ public sealed class HistoryWordingTests
         for (var year = 0; year < 100 && born.Count < 2; year++)
         {
             (daughter.Age, daughter.BeingPregnant) = (30, true);
-            int before = daughter.Children.Count;
+            var before = daughter.Children;
             daughter.NextYear();
-            if (daughter.Children.Count == before)
+            // Sons come before daughters in the list, so the newborn is the one that was not there.
+            if (daughter.Children.Except(before).SingleOrDefault() is not { } child)
                 continue;
-            var child = daughter.Children[^1];
             string pronoun = child.Gender == Gender.Female ? "她" : "他";
             Assert.Contains($"我的{child.LocAppellation}诞生了，{pronoun}叫{child.Name}", game.Player.Records);
             born.Add(child.Gender);

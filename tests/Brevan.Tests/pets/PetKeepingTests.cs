@@ -154,6 +154,28 @@ public sealed class PetKeepingTests : PetOwner
     }
 
     [Fact]
+    public void ATreatmentCheersBothThePetAndItsOwner()
+    {
+        var pug = Game.GivePet("pug");
+        var grooming = PetCare.Treatments(pug)[0];
+        (pug.Happiness, Me.Happiness) = (50, 50);
+        PetCare.Treat(Player, pug, grooming);
+        Assert.Equal((50 + grooming.Happiness, 50 + grooming.PlayerHappiness), (pug.Happiness, Me.Happiness));
+    }
+
+    [Fact]
+    public void APetIsSoldOrAbandonedOnlyWhileItIsTheOwners()
+    {
+        var (pug, cat) = (Game.GivePet("pug"), Game.GivePet("pug"));
+        var (money, moral) = (Player.Money, Me.Moral);
+        Assert.True(PetCare.Sell(Player, pug, 300));
+        Assert.False(PetCare.Sell(Player, pug, 300));
+        Assert.True(PetCare.Abandon(Player, cat));
+        Assert.False(PetCare.Abandon(Player, cat));
+        Assert.Equal((money + 300, moral - PetCare.MoralCostOfAbandoning, 0), (Player.Money, Me.Moral, Me.Pets.Count));
+    }
+
+    [Fact]
     public void APetThatTheCatalogueHasLostBreaksNoScreen()
     {
         var stray = Game.GivePet("pug");

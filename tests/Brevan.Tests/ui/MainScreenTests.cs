@@ -19,6 +19,19 @@ public sealed class MainScreenTests
         Assert.Empty(new PlaySummary([Lifetime.Play(3, new PlayOptions(style, language, Adult: true))]).Faults);
 
     [Fact]
+    public void A_rule_raises_each_change_once_and_the_main_screen_follows()
+    {
+        using var game = HeadlessGame.Start();
+        List<PlayerChange> raised = [];
+        PlayerChanges.Changed += raised.Add;
+        game.Player.UpdateMoney(123_456);
+        game.Player.UpdateHealth(-1);
+        game.Player.UpdateAllProperty();
+        Assert.Equal([PlayerChange.Money, PlayerChange.Health, PlayerChange.Everything], raised);
+        Assert.True(game.Shows(Widgets.Money(game.Player.Money)));
+    }
+
+    [Fact]
     public void Closing_the_window_saves_unless_the_year_is_unanswered()
     {
         using var game = HeadlessGame.Start();

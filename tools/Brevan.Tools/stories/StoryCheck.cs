@@ -66,19 +66,28 @@ public sealed class StoryCheck : IContentCheck
         }
     }
 
+    /// <summary>A tag links stories: one that no story tests, or that no story gives, links nothing.</summary>
     private static void CheckTags(ContentStore store, List<Node> nodes)
     {
-        var given = nodes
-            .SelectMany(node => node.Data.Results)
-            .SelectMany(result => result.Parameters!)
-            .OfType<TagPara>()
-            .ToHashSet();
+        var given = nodes.ToDictionary(
+            node => node,
+            node => Tags(node.Data.Results.SelectMany(result => result.Parameters!))
+        );
+        var tested = nodes.ToDictionary(
+            node => node,
+            node => Tags(node.Data.ConditionMethods!.SelectMany(test => test.Para!))
+        );
+        var allGiven = given.Values.SelectMany(tags => tags).ToHashSet();
+        var allTested = tested.Values.SelectMany(tags => tags).ToHashSet();
         foreach (var node in nodes)
         {
-            foreach (
-                var tag in node.Data.ConditionMethods!.SelectMany(test => test.Para!).OfType<TagPara>().Except(given)
-            )
-                store.Report(node.Source!, $"no story gives the tag \"{tag.Value}\"");
+            foreach (var tag in tested[node].Except(allGiven))
+                store.Report(node.Source!, $"no story gives the tag \"{tag}\"");
+            foreach (var tag in given[node].Except(allTested))
+                store.Report(node.Source!, $"no story tests the tag \"{tag}\" that this gives");
         }
     }
+
+    private static List<string> Tags(IEnumerable<object?> arguments) =>
+        [.. arguments.OfType<TagPara>().Select(tag => tag.Value).Distinct()];
 }

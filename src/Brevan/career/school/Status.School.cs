@@ -36,7 +36,7 @@ public sealed partial class Status
                 SwitchLifeStatues(LifeStatus.Unemployed);
                 break;
         }
-        PlayerInfo.Instance().UpdateOccuptionUI();
+        PlayerChanges.Raise(PlayerChange.Occupation);
     }
 
     /// <summary>Counts once a year, and every fourth such year may make the player cleverer.</summary>

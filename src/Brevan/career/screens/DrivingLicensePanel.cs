@@ -41,13 +41,8 @@ public static class DrivingLicensePanel
 
     private static void PayAndSit()
     {
-        if (User.Money < Fee)
-        {
-            Dialog.ShowNoMoneyDialog();
-            return;
-        }
-        User.UpdateMoney(-Fee);
-        ShowQuestion();
+        if (User.TryPay(Fee))
+            ShowQuestion();
     }
 
     private static void Mark(bool isRight)

@@ -108,7 +108,7 @@ public sealed partial class Status
         int salary = DrawBelow(job.Salary);
         person.Career.SetJob(JobType.Normal, job.InstanceID, record.Employer, salary);
         if (person.IsMe())
-            PlayerInfo.Instance().UpdateOccuptionUI();
+            PlayerChanges.Raise(PlayerChange.Occupation);
         return salary;
     }
 

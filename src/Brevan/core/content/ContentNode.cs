@@ -1,11 +1,14 @@
 namespace Brevan;
 
 /// <summary>A scalar, list or mapping of a content file, with its place. Nodes are shared and never change.</summary>
-public sealed class ContentNode(string file, int line)
+public sealed class ContentNode(string file, int line, int column = 0)
 {
     /// <summary>Relative to the content folder.</summary>
     public string File => file;
     public int Line => line;
+
+    /// <summary>Counted from 1; 0 when the place is known only by its line.</summary>
+    public int Column => column;
 
     public string? Text { get; init; }
     public IReadOnlyList<ContentNode>? Items { get; init; }
@@ -26,7 +29,7 @@ public sealed class ContentNode(string file, int line)
     /// <summary>This node and all values beneath it.</summary>
     public IEnumerable<ContentNode> Tree() => (Items ?? Entries?.Select(entry => entry.Value) ?? []).SelectMany(child => child.Tree()).Prepend(this);
 
-    public ContentException Error(string message) => new(new ContentProblem(File, Line, message));
+    public ContentException Error(string message) => new(new ContentProblem(File, Line, message) { Column = Column });
 
     public ContentException Expected(string what) => Error($"expected {what}, found {this}");
 

@@ -23,7 +23,8 @@ public sealed partial class ContentStore
         }
     }
 
-    public void Report(ContentNode node, string message) => Report(new ContentProblem(node.File, node.Line, message));
+    public void Report(ContentNode node, string message) =>
+        Report(new ContentProblem(node.File, node.Line, message) { Column = node.Column });
 
     public void Report(ContentProblem problem)
     {

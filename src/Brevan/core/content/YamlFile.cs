@@ -36,13 +36,13 @@ internal sealed class YamlFile(string file, TextReader text, Action<ContentProbl
             return m_Anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, $"no anchor is named {alias.Value}");
 
         var start = m_Parser.Consume<NodeEvent>();
-        var line = (int)start.Start.Line;
+        var (line, column) = ((int)start.Start.Line, (int)start.Start.Column);
         ContentNode node = start switch
         {
-            Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => new(file, line),
-            Scalar scalar => new(file, line) { Text = scalar.Value },
-            SequenceStart => new(file, line) { Items = Items() },
-            _ => new(file, line) { Entries = Entries() },
+            Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => new(file, line, column),
+            Scalar scalar => new(file, line, column) { Text = scalar.Value },
+            SequenceStart => new(file, line, column) { Items = Items() },
+            _ => Mapping(start.Start),
         };
         if (!start.Anchor.IsEmpty)
             m_Anchors[start.Anchor] = node;
@@ -57,6 +57,14 @@ internal sealed class YamlFile(string file, TextReader text, Action<ContentProbl
         return [.. items];
     }
 
+    /// <summary>A mapping written as <c>[Name: value]</c> starts with no mark of its own: it stands where its first key does.</summary>
+    private ContentNode Mapping(Mark start)
+    {
+        var entries = Entries();
+        var place = start.Line > 0 || entries.Length == 0 ? (Line: (int)start.Line, Column: (int)start.Column) : (entries[0].Item1.Line, entries[0].Item1.Column);
+        return new ContentNode(file, place.Line, place.Column) { Entries = entries };
+    }
+
     private (ContentNode, ContentNode)[] Entries()
     {
         List<(ContentNode, ContentNode)> entries = [];
@@ -67,7 +75,7 @@ internal sealed class YamlFile(string file, TextReader text, Action<ContentProbl
             if (keys.Add(key.Text) || key.Text is null)
                 entries.Add((key, value));
             else
-                report(new ContentProblem(file, key.Line, $"{key} is given twice"));
+                report(new ContentProblem(file, key.Line, $"{key} is given twice") { Column = key.Column });
         }
         return [.. entries];
     }

@@ -1,5 +1,6 @@
 namespace TamselFramework;
 
+// Uncalled: the framework's settings menu and an English ranking list would read these.
 /// <summary>The framework's fixed texts.</summary>
 public static class Constant
 {

@@ -1,5 +1,6 @@
 namespace TamselFramework;
 
+// Nothing carries it: a developer's overlay on the main screen would.
 /// <summary>Shows the frames per second in the label that it sits on.</summary>
 public sealed class Fps : Component
 {

@@ -34,12 +34,14 @@ public static partial class Utility
             action();
         }
 
+        // Uncalled: a screen that waits one frame for its layout would.
         public IEnumerator NextFrameMethod(Action action) => DelayFrameMethod(1, action);
     }
 
     /// <summary>Directions.</summary>
     public static class Math
     {
+        // Uncalled: a dial or wheel screen that points at a drag would.
         /// <summary>Degrees from (0, 1), growing towards (-1, 0).</summary>
         public static float Vector2ToAngle(Vector2 v) => (MathF.Atan2(v.Y, v.X) * 57.29578f - 90 + 360) % 360;
     }

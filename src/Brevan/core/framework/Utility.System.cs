@@ -42,6 +42,7 @@ public static partial class Utility
     {
         private static readonly JsonSerializerOptions s_Options = new() { IncludeFields = true };
 
+        // Uncalled: an analytics or advert service that posts an object would.
         public static string ToJson(object value) => JsonSerializer.Serialize(value, s_Options);
 
         public static object? ToObject(Type type, string json) => JsonSerializer.Deserialize(json, type, s_Options);

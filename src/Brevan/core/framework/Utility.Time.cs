@@ -26,6 +26,7 @@ public static partial class Utility
             new(date.Year, date.Month, date.Day, date.Hour, date.Minute, date.Second, date.Millisecond);
     }
 
+    // Uncalled in the game: a daily reward service would ask it for a time the player cannot set.
     /// <summary>The time according to the build's time service, whose reply is one ISO 8601 date.</summary>
     public static class NetworkDateTime
     {

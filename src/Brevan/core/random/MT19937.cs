@@ -72,8 +72,10 @@ public static class MT19937
         return y ^ TEMPERING_SHIFT_L(y);
     }
 
+    // Uncalled: a roll that needs a whole number rather than a fraction would.
     public static long Int63() => (long)(UInt64() >> 1);
 
+    // Uncalled: a roll that must be able to reach 1 would.
     /// <summary>Uniform in [0, 1].</summary>
     public static double Real1(bool isLog = false, int logLevel = 0) =>
         (UInt64(isLog, logLevel) >> 11) * (1.0 / ((1L << 53) - 1));
@@ -81,6 +83,7 @@ public static class MT19937
     /// <summary>Uniform in [0, 1).</summary>
     public static double Real2() => (UInt64() >> 11) * (1.0 / (1L << 53));
 
+    // Uncalled: a roll that must never be 0 would.
     /// <summary>Uniform in (0, 1).</summary>
     public static double Real3() => ((UInt64() >> 12) + 0.5) * (1.0 / (1L << 52));
 

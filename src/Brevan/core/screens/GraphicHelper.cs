@@ -1,5 +1,6 @@
 namespace Brevan;
 
+// Uncalled: the list tiles of persons and owned assets would fade and grey the dead and the sold with it.
 /// <summary>Changes the look of an element with all its children.</summary>
 public static class GraphicHelper
 {

@@ -2,6 +2,7 @@ namespace Brevan;
 
 public static partial class Utility
 {
+    // Uncalled: the attributes clamp with Math.Clamp; a rule that may meet crossed bounds would use these.
     /// <summary>Clamping that, unlike the standard one, accepts crossed bounds.</summary>
     public static class Math
     {

@@ -28,6 +28,7 @@ public sealed class Server : Singleton<Server>
     public void GetTombInfo(string key, Action<HttpReply, string> completed) =>
         WhenDone(Post("/getTombInfo", ("key", key)), reply => completed(reply, key));
 
+    // Uncalled: the rankings screen, were it to let players comment on a life, would.
     public void Comment(string saveName, string comment) =>
         WhenDone(Post("/comment", ("saveName", saveName), ("comment", comment)), CommentCompleted);
 

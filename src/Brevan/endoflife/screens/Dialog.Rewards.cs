@@ -3,10 +3,6 @@ namespace Brevan;
 // The small rewards of a quiet year, paid for by watching an advert, and the notice that panels play theirs over.
 public sealed partial class Dialog
 {
-    private const int CinemaHappiness = 30;
-    private const int LeastRelief = 20_000;
-    private const int ReliefCeiling = 30_000;
-
     public static void ShowGoToSeeMovie()
     {
         var film = Database.GetDatabase<TextDatabase>().Movies.Pick();
@@ -61,7 +57,7 @@ public sealed partial class Dialog
             unavailable: L.GetString("啊哦，暂时没有电影可供放映"),
             () =>
             {
-                UserInfo.Instance.UpdateHappiness(CinemaHappiness);
+                QuietYearRewards.WatchFilm(UserInfo.Instance);
                 HistoryRecord.Append(L.GetString("我去电影院看了"));
                 return L.GetString("您观看了影片，感觉心情更好了");
             }
@@ -79,9 +75,7 @@ public sealed partial class Dialog
             unavailable: L.GetString("办理窗口被关闭了,怎么回事?"),
             () =>
             {
-                var relief = Utility.Random.GetRandom(LeastRelief, ReliefCeiling);
-                var amount = Utility.Text.FormatNumber(relief);
-                UserInfo.Instance.UpdateMoney(relief);
+                var amount = Utility.Text.FormatNumber(QuietYearRewards.ReceiveRelief(UserInfo.Instance));
                 HistoryRecord.Append(L.Format("我领取了¥{0}救济金", amount));
                 return L.Format("手续办理完成，你领取到¥{0}救济金", amount);
             }

@@ -9,16 +9,21 @@ public sealed class StoredCallReader : IContentReader
 
     public object Read(ContentNode node, Type type, ContentBinder binder)
     {
-        var (name, written) = node switch
+        var (named, written) = node switch
         {
-            { Text: { } bare } => (bare, null),
-            { Entries: [var (key, value)] } => (key.AsText(), (ContentNode?)value),
+            { Text: not null } => (node, null),
+            { Entries: [var (key, value)] } => (key, (ContentNode?)value),
             _ => throw node.Expected("one name, or one name with its arguments after a colon"),
         };
+        var name = named.AsText();
         var isCondition = type == typeof(ConditionMethod);
+        var vocabulary = isCondition ? Vocabulary.Conditions : Vocabulary.Results;
         var operation =
-            (isCondition ? Vocabulary.Conditions : Vocabulary.Results).Find(name)
-            ?? throw node.Error($"there is no {(isCondition ? "condition" : "result")} named {name}");
+            vocabulary.Find(name)
+            ?? throw named.Error(
+                $"there is no {(isCondition ? "condition" : "result")} named {name}"
+                    + NearestWords.Suggestion(name, vocabulary.Operations.Select(known => known.Name))
+            );
         return Activator.CreateInstance(type, name, ReadArguments(node, written, operation, binder))!;
     }
 

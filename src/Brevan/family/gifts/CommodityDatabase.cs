@@ -5,6 +5,7 @@ public sealed class CommodityDatabase
 {
     public List<Commodity> Commodities = [];
 
+    // Uncalled: the gift screen, were it to keep goods by id, would look them up here.
     public Commodity? GetCommodity(int instanceId) => Commodities.Find(good => good.InstanceId == instanceId);
 
     /// <summary>Goes round the table, giving each good its chance, until enough are taken or none is left.</summary>

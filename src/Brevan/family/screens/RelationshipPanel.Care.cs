@@ -8,9 +8,8 @@ public sealed partial class RelationshipPanel
     /// <summary>Once a year for each relative. The player's circumstances choose the outing.</summary>
     public static void SpendTimeWithPerson(Person person)
     {
-        if (person.WhetherAccompanied)
+        if (!Outings.Take(person))
             return;
-        person.WhetherAccompanied = true;
         if (Database.Find<TextDatabase>() is { } texts)
         {
             var condition = new Condition(Me);
@@ -21,7 +20,7 @@ public sealed partial class RelationshipPanel
             string outing = outings.Count > 0 ? outings.Pick().Content : L.GetString("度过了平静的一天");
             Tell(L.GetString("难忘的一天"), L.Format("你和你的{0}{1}", person.LocAppellation, outing));
             HistoryRecord.Append(L.Format("我和我的{0}{1}", person.LocAppellation, outing));
-            person.ModifyRelationship(Utility.Random.GetRandom(5, 10));
+            Outings.Bond(person);
         }
         Init();
     }

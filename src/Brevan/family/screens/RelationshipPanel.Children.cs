@@ -4,7 +4,6 @@ namespace Brevan;
 public sealed partial class RelationshipPanel
 {
     private const double ObedienceChance = 0.5;
-    private const int AbandoningMoralCost = 30;
 
     public static void TrainPerson(Person person) => Of<TrainPanel>().ShowTrainPanel(person);
 
@@ -64,10 +63,8 @@ public sealed partial class RelationshipPanel
 
     private static void Abandon(Person child)
     {
-        if (!Me.Children.Contains(child))
+        if (!Abandonment.Abandon(Player, child))
             return;
-        Player.UpdateMoral(-AbandoningMoralCost);
-        Me.RemoveChild(child);
         HistoryRecord.Append(L.Format("我抛弃了{0}岁的{1}", child.Age, child.Name));
         Tell(L.GetString("坏人"), L.Format("你残忍的抛弃了{0}", child.Name));
         Init();

@@ -43,8 +43,7 @@ public sealed partial class RelationshipPanel
             Dialog.ShowNoMoneyDialog();
         else
         {
-            Player.UpdateMoney(-amount);
-            person.BankAccount.Money += amount;
+            FamilyMoney.Give(Player, person, amount);
             string? sum = Utility.Text.FormatNumber(amount);
             Tell(L.GetString("给钱"), About(person, "你给了你{0}{1}¥{2}", sum));
             HistoryRecord.Append(About(person, "我给了我{0}{1}¥{2}", sum));
@@ -59,8 +58,7 @@ public sealed partial class RelationshipPanel
             Report("啊哦", L.GetString(father ? "我爸没有给我钱，并打了我一巴掌" : "我妈没有给我钱，并狠狠地教育了我"));
             return;
         }
-        int amount = FamilyMoney.PocketMoney(Utility.Random.GetRandomInclusive(30, 100), parent.EconomicLevel, Me.Age);
-        Player.UpdateMoney(amount);
+        int amount = FamilyMoney.TakePocketMoney(Player, parent);
         Report(
             "耶！",
             amount > 0

@@ -54,13 +54,8 @@ public abstract class TreatPanel : ListPanel
 
         void Pay()
         {
-            if (UserInfo.Instance.Money < price)
-            {
-                Dialog.ShowNoMoneyDialog();
-                return;
-            }
-            UserInfo.Instance.UpdateMoney(-price);
-            deliver();
+            if (UserInfo.Instance.TryPay(price))
+                deliver();
         }
     }
 }

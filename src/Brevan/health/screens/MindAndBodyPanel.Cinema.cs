@@ -20,8 +20,7 @@ public sealed partial class MindAndBodyPanel
         if (showing)
         {
             Advertisement.Instance.ShowInterstitial();
-            if (Player.YearData.IsFirstDoSomething("WatchMovie"))
-                Player.UpdateHappiness(Host.Current.Random.Next(15, 30));
+            Workouts.Film(Player);
         }
         var verdict = showing ? L.GetString("电影真好看啊") : L.GetString("啊，没买到电影票，真可惜");
         Dialog.ShowTapDialog(L.GetString("娱乐"), L.GetString("电影院"), verdict, DialogStyle.Movie);

@@ -6,9 +6,6 @@ namespace Brevan;
 /// </summary>
 public sealed partial class MindAndBodyPanel : ListPanel
 {
-    private const int GymFee = 21;
-    private const int YogaFee = 100;
-
     protected override string Title => L.GetString("锻炼");
 
     private static UserInfo Player => UserInfo.Instance;
@@ -17,11 +14,11 @@ public sealed partial class MindAndBodyPanel : ListPanel
         [
             new(Sprite.Icon("person-lifting-weights"), L.GetString("健身房"), ExerciseBody)
             {
-                Value = Widgets.Money(GymFee),
+                Value = Widgets.Money(Workouts.GymFee),
             },
             new(Sprite.Icon("person-in-lotus-position"), L.GetString("瑜伽馆"), Meditation)
             {
-                Value = Widgets.Money(YogaFee),
+                Value = Widgets.Money(Workouts.YogaFee),
             },
         ];
 
@@ -29,8 +26,8 @@ public sealed partial class MindAndBodyPanel : ListPanel
         Dialog
             .Options(DialogStyle.Activity, L.GetString("锻炼"), L.GetString("健身房"))
             .Line(L.GetString("去健身房锻炼身体"))
-            .Line(L.GetString("花费：¥") + GymFee)
-            .Option(L.GetString("去健身房"), () => GoToGym(GymFee))
+            .Line(L.GetString("花费：¥") + Workouts.GymFee)
+            .Option(L.GetString("去健身房"), () => GoToGym(Workouts.GymFee))
             .Cancel(L.GetString("我再想想"))
             .Queue();
 
@@ -40,7 +37,7 @@ public sealed partial class MindAndBodyPanel : ListPanel
             return;
 
         HistoryRecord.Append(L.GetString("我去健身房锻炼了身体"));
-        if (FirstVisitBringsStory("GoToGym", "Gym", Player.UpdateHealth, Player.UpdateHappiness))
+        if (FirstVisitBringsStory(Workouts.Gym(Player), "Gym"))
             return;
         Dialog
             .Notice(DialogStyle.Activity, L.GetString("锻炼"), L.GetString("健身房"))
@@ -60,7 +57,7 @@ public sealed partial class MindAndBodyPanel : ListPanel
     public static void GoToLib()
     {
         HideAllPanel();
-        if (!FirstVisitBringsStory("GoToLib", "Library", Player.UpdateIQ))
+        if (!FirstVisitBringsStory(Workouts.Library(Player), "Library"))
             Tell(L.GetString("学习"), L.GetString("图书馆"), L.GetString("你去了图书馆"));
         HistoryRecord.Append(L.GetString("我去图书馆学到了新的知识"));
     }
@@ -69,17 +66,17 @@ public sealed partial class MindAndBodyPanel : ListPanel
         Dialog
             .Options(DialogStyle.Activity, L.GetString("锻炼"), L.GetString("瑜伽馆"))
             .Line(L.GetString("今天瑜伽馆锻炼身体"))
-            .Line(L.GetString("花费：¥") + YogaFee)
+            .Line(L.GetString("花费：¥") + Workouts.YogaFee)
             .Option(L.GetString("练习瑜伽"), GoToMeditation)
             .Cancel(L.GetString("我再想想"))
             .Queue();
 
     public static void GoToMeditation()
     {
-        if (!PayAtTheDoor(YogaFee, L.GetString("瑜伽")))
+        if (!PayAtTheDoor(Workouts.YogaFee, L.GetString("瑜伽")))
             return;
 
-        if (!FirstVisitBringsStory("GoToYogaGym", "YogaGym", Player.UpdateHealth))
+        if (!FirstVisitBringsStory(Workouts.Yoga(Player), "YogaGym"))
             Tell(L.GetString("瑜伽"), L.GetString("健身"), L.GetString("你练习了瑜伽"));
         HistoryRecord.Append(L.GetString("我练习了瑜伽，精神更加放松了"));
     }
@@ -87,24 +84,15 @@ public sealed partial class MindAndBodyPanel : ListPanel
     private static bool PayAtTheDoor(int fee, string band)
     {
         HideAllPanel();
-        if (Player.Money < fee)
-        {
-            Tell(band, L.GetString("钱不够"), L.GetString("你所拥有的钱不足以支付费用"));
-            return false;
-        }
-        Player.UpdateMoney(-fee);
-        return true;
+        if (Workouts.Pay(Player, fee))
+            return true;
+        Tell(band, L.GetString("钱不够"), L.GetString("你所拥有的钱不足以支付费用"));
+        return false;
     }
 
-    /// <summary>Gives the gains of the year's first visit, and tells whether a story took the place of its notice.</summary>
-    private static bool FirstVisitBringsStory(string yearKey, string stories, params Action<int>[] gains)
-    {
-        if (!Player.YearData.IsFirstDoSomething(yearKey))
-            return false;
-        foreach (var gain in gains)
-            gain(Host.Current.Random.Next(2, 5));
-        return EventTimeline.Instance().RandomForEvent(stories);
-    }
+    /// <summary>Tells whether a story took the place of the notice of a year's first visit.</summary>
+    private static bool FirstVisitBringsStory(bool first, string stories) =>
+        first && EventTimeline.Instance().RandomForEvent(stories);
 
     private static void Tell(string band, string title, string line) =>
         Dialog.ShowTapDialog(band, title, line, DialogStyle.Activity);

@@ -1,9 +1,10 @@
 namespace Brevan;
 
-// The clinic's operations: what each is called, looks like and costs.
+// The clinic's operations: what each is called and looks like; CosmeticSurgery.Prices says what each costs.
 public sealed partial class Plastic
 {
     /// <summary>The fee in yuan and the success rate in percent at each of the two clinics.</summary>
+    // The design nests this record in the panel; its rows stand in CosmeticSurgery.Prices.
     public readonly record struct PlasticPrice(
         int General,
         int Expert,
@@ -14,20 +15,6 @@ public sealed partial class Plastic
         public (int Fee, float Rate) At(OutpatientType clinic) =>
             clinic == OutpatientType.General ? (General, GeneralSuccessRate) : (Expert, ExpertSuccessRate);
     }
-
-    private static readonly Dictionary<PlasticType, PlasticPrice> s_PlasticPrices = new()
-    {
-        [PlasticType.Botiox] = new(6_000, 10_000, 70, 80),
-        [PlasticType.Eyelid] = new(8_000, 15_000, 70, 80),
-        [PlasticType.Face] = new(10_000, 20_000, 70, 80),
-        [PlasticType.Liposuction] = new(16_000, 35_000, 70, 80),
-        [PlasticType.Nose] = new(25_000, 50_000, 70, 80),
-        [PlasticType.Orthodontics] = new(20_000, 50_000, 100, 100),
-        [PlasticType.SexChange] = new(300_000, 600_000, 60, 70),
-        [PlasticType.BrazilianLift] = new(50_000, 100_000, 70, 80),
-        [PlasticType.Breast] = new(75_000, 150_000, 70, 80),
-        [PlasticType.Penis] = new(100_000, 200_000, 60, 70),
-    };
 
     /// <summary>The name of an operation.</summary>
     public static string ActionNumber(PlasticType type) =>

@@ -15,7 +15,7 @@ public sealed partial class Plastic : ListPanel
             .Where(type => CosmeticSurgery.IsOffered(type, Player.Me.Gender, AppConfigure.R18))
             .Select(type => new ListRow(Icon(type), ActionNumber(type).Capitalised(), () => Surgery(type))
             {
-                Detail = L.Format("¥{0}起", Utility.Text.FormatNumber(s_PlasticPrices[type].General)),
+                Detail = L.Format("¥{0}起", Utility.Text.FormatNumber(CosmeticSurgery.Prices[type].General)),
             });
 
     public static void Surgery(PlasticType type)
@@ -43,7 +43,7 @@ public sealed partial class Plastic : ListPanel
     public static void ConfirmForPlastic(PlasticType plasticType, OutpatientType outpatientType)
     {
         var surgeon = Database.GetDatabase<NameDatabase>().GetRandomName();
-        var (cost, rate) = s_PlasticPrices[plasticType].At(outpatientType);
+        var (cost, rate) = CosmeticSurgery.Prices[plasticType].At(outpatientType);
         Dialog
             .Options(DialogStyle.Activity, L.GetString("整形"), ActionNumber(plasticType).Capitalised())
             .Line(L.Format("{0}将会为你进行{1}手术", surgeon, ActionNumber(plasticType)))
@@ -64,14 +64,10 @@ public sealed partial class Plastic : ListPanel
             return;
         }
 
-        Player.PlasticTime++;
-        Player.AnalyticsData.Event("PlasticSurgery");
-        Player.UpdateMoney(-price);
-        var succeeded = Utility.Random.GetRandom(100) < CosmeticSurgery.Chance(Player, plasticType, successRate);
+        var succeeded = CosmeticSurgery.Perform(Player, plasticType, price, successRate, Utility.Random.GetRandom(100));
         HistoryRecord.Append(
             succeeded ? L.Format("我进行了{0}，手术很成功", name) : L.Format("我进行了{0}很不幸失败了", name)
         );
-        CosmeticSurgery.Apply(Player, plasticType, succeeded);
 
         HideAllPanel();
         if (succeeded)

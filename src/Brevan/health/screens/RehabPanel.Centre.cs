@@ -45,11 +45,8 @@ public sealed partial class RehabPanel
             return;
         }
 
-        Player.UpdateMoney(-cast);
-        if ((int)(MT19937.Real2() * 100) < probability)
+        if (Rehabilitation.Treat(Player, name, cast, probability))
         {
-            Player.Me.Addictions.Remove(name);
-            Player.YearData.IsAddication = false;
             HistoryRecord.Append(L.Format("进过长时间的成瘾戒除治疗，我不再患有{0}", name));
             Notice(L.GetString("治疗结束"), L.GetString("治疗成功")).Line(L.Format("你已经戒除了{0}", name)).Queue();
         }

@@ -3,9 +3,6 @@ namespace Brevan;
 /// <summary>Help with addictions and with mental illness. Only the centre and the psychologist cure anything.</summary>
 public sealed partial class RehabPanel : ListPanel
 {
-    private const int HypnosisPrice = 107;
-    private const int MostHealthFromHypnosis = 5;
-
     public static Clinic Psychologist =>
         new()
         {
@@ -29,7 +26,7 @@ public sealed partial class RehabPanel : ListPanel
             new(Sprite.Icon("face-with-spiral-eyes"), L.GetString("催眠治疗"), ShowHypnosis)
             {
                 Detail = L.GetString("至少能睡个好觉"),
-                Value = Widgets.Money(HypnosisPrice),
+                Value = Widgets.Money(Hypnosis.Price),
             },
             new(Sprite.Icon("people-hugging"), L.GetString("互助协会"), ShowAlcoholics)
             {
@@ -56,8 +53,8 @@ public sealed partial class RehabPanel : ListPanel
     public static void ShowHypnosis() =>
         OfferHelp(L.GetString("催眠治疗"))
             .Line(L.GetString("不管怎样，还是试试催眠吧"))
-            .Line(L.GetString("价格：¥") + HypnosisPrice)
-            .Option(L.GetString("试试看"), () => ShowResult(HypnosisPrice))
+            .Line(L.GetString("价格：¥") + Hypnosis.Price)
+            .Option(L.GetString("试试看"), () => ShowResult(Hypnosis.Price))
             .Cancel(L.GetString("我再想想"))
             .Queue();
 
@@ -80,9 +77,7 @@ public sealed partial class RehabPanel : ListPanel
         }
 
         HideAllPanel();
-        Player.UpdateMoney(-price);
-        Player.UpdateHealth(Host.Current.Random.Next(MostHealthFromHypnosis + 1));
-        HistoryRecord.Append(L.GetString("我经过催眠睡一了个好觉"));
+        Hypnosis.Undergo(Player);
         Notice(L.GetString("催眠治疗"), L.GetString("你经过催眠，睡了一个好觉")).Queue();
     }
 

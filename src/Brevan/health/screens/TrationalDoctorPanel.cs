@@ -3,8 +3,6 @@ namespace Brevan;
 /// <summary>The four traditional therapies. All are paid for, but only the year's first, whichever it is, does any good.</summary>
 public sealed class TrationalDoctorPanel : ListPanel
 {
-    private const int MostHealth = 3;
-
     protected override string Title => L.GetString("传统疗法");
 
     protected override IEnumerable<ListRow> Rows() =>
@@ -29,8 +27,7 @@ public sealed class TrationalDoctorPanel : ListPanel
 
     public static void Doit(Therapy therapy)
     {
-        var player = UserInfo.Instance;
-        if (player.Money < therapy.Price)
+        if (!therapy.Undergo(UserInfo.Instance))
         {
             Dialog
                 .Notice(DialogStyle.Activity, L.GetString("医疗"), L.GetString("钱不够"))
@@ -40,12 +37,6 @@ public sealed class TrationalDoctorPanel : ListPanel
             return;
         }
 
-        player.UpdateMoney(-therapy.Price);
-        if (player.YearData.IsFirstDoSomething("enteralter"))
-        {
-            player.UpdateHappiness(Host.Current.Random.Next(therapy.LeastHappiness, therapy.MostHappiness + 1));
-            player.UpdateHealth(Host.Current.Random.Next(1, MostHealth + 1));
-        }
         var visit = L.Format("你去做了一下{0}", therapy.Name);
         HistoryRecord.Append(visit);
         Dialog.ShowTapDialog(L.GetString("医疗"), therapy.Name.Capitalised(), visit, DialogStyle.Activity);

@@ -42,4 +42,18 @@ public static class Lottery
 
     /// <param name="draw">From 0 up to 1.</param>
     public static bool WinsJackpot(int ticketCount, double draw) => draw * TicketsPerWinner < ticketCount;
+
+    /// <summary>Counts the paid tickets and pays the jackpot if <paramref name="draw"/> wins it; tells whether it did.</summary>
+    public static bool DrawTickets(UserInfo player, int ticketCount, int jackpot, double draw)
+    {
+        player.LotteryPurchaseNumber += ticketCount;
+        if (!WinsJackpot(ticketCount, draw))
+            return false;
+        player.LotteryFirstPrize = true;
+        player.UpdateMoney(jackpot);
+        return true;
+    }
+
+    /// <summary>Pays what a scratched card has won.</summary>
+    public static void PayOut(UserInfo player, RewardDetail prize) => player.UpdateMoney(prize.Money);
 }

@@ -47,6 +47,14 @@ public sealed class SlotReels
         };
 
     /// <summary>Five stakes, from the one nearest a tenth of the player's money upwards.</summary>
+    /// <summary>Pays the player the stake times the reels' multiplier, and tells how much that was.</summary>
+    public static long PayOut(UserInfo player, int multiplier, long stake)
+    {
+        var winnings = multiplier * stake;
+        player.UpdateMoney(winnings);
+        return winnings;
+    }
+
     public static long[] StakesFor(long money)
     {
         var target = (long)(money * StakeShareOfMoney);

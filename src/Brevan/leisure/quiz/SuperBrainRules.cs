@@ -14,6 +14,9 @@ public static class SuperBrainRules
     private const int QuestionsPerSecondLost = 3;
 
     /// <summary>What a contestant may take home after so many right answers.</summary>
+    /// <summary>Pays the prize for this many right answers.</summary>
+    public static void PayOut(UserInfo player, int rightNumber) => player.UpdateMoney(Prize(rightNumber));
+
     public static long Prize(int rightNumber) =>
         rightNumber switch
         {

@@ -16,5 +16,6 @@ public sealed class Company
 
     public string RandomCompany() => CompanysName[(int)(MT19937.Real2() * CompanysName.Count)];
 
+    // Uncalled: the job market, were it to offer a company's jobs at random, would.
     public Job RandomJob() => Jobs[(int)(MT19937.Real2() * Jobs.Count)];
 }

@@ -17,6 +17,7 @@ public sealed class CompanyDatabase
         return instanceID is { } id ? m_JobsById.GetValueOrDefault(id) : null;
     }
 
+    // Uncalled: the job market, were it to offer one company at random, would.
     public Company RandomCompany() => Companys.Pick();
 
     /// <summary>The company that trades under the record's employer name and has the record's job on its ladder.</summary>

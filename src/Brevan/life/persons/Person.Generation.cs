@@ -15,6 +15,7 @@ public sealed partial class Person
     private const int YoungSavings = 200_000;
     private const int RetiredSavings = 2_000_000;
 
+    // Both constructors put the new person into PersonCollection and under its parents, as the design fixes; Person() does neither.
     /// <summary>A registered person of any age, with the schooling, work and savings of that age.</summary>
     public Person(Gender gender, int age, Person? father, Person? mother)
     {

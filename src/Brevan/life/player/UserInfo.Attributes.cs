@@ -1,6 +1,6 @@
 namespace Brevan;
 
-// The door through which everything changes the player's attributes and money, so that the screen follows.
+// The door through which everything changes the player's attributes and money; each change is raised for the screens.
 public sealed partial class UserInfo
 {
     /// <summary>The player. Only meaningful once a life has been started or loaded.</summary>
@@ -24,44 +24,44 @@ public sealed partial class UserInfo
     public void UpdateHappiness(int value)
     {
         Me.ModifyHappiness(value);
-        GameCanvas.Instance().UpdateHappinessUI();
+        PlayerChanges.Raise(PlayerChange.Happiness);
     }
 
     public void UpdateHealth(int value)
     {
         Me.ModifyHealth(value);
-        GameCanvas.Instance().UpdateHealthUI();
+        PlayerChanges.Raise(PlayerChange.Health);
     }
 
     public void UpdateIQ(int value)
     {
         Me.ModifyIq(value);
-        GameCanvas.Instance().UpdateIQUI();
+        PlayerChanges.Raise(PlayerChange.IQ);
     }
 
     public void UpdateLooks(int value)
     {
         Me.ModifyLook(value);
-        GameCanvas.Instance().UpdateLooksUI();
+        PlayerChanges.Raise(PlayerChange.Looks);
     }
 
     public void UpdateEQ(int value)
     {
         Me.ModifyEq(value);
-        GameCanvas.Instance().UpdateEQUI();
+        PlayerChanges.Raise(PlayerChange.EQ);
     }
 
     public void UpdateMoral(int value)
     {
         Me.ModifyMoral(value);
-        GameCanvas.Instance().UpdateMoralUI();
+        PlayerChanges.Raise(PlayerChange.Moral);
     }
 
     /// <summary>Never refuses: money has no floor, and whoever must refuse looks at <see cref="Money"/> first.</summary>
     public void UpdateMoney(long value)
     {
         Me.BankAccount.Money += value;
-        PlayerInfo.Instance().UpdateMoneyUI();
+        PlayerChanges.Raise(PlayerChange.Money);
     }
 
     /// <summary>Pays a price, or tells the player that the money is not there. What is free is never refused.</summary>
@@ -79,24 +79,7 @@ public sealed partial class UserInfo
     /// <summary>Refreshes every display of the player.</summary>
     public void UpdateAllProperty()
     {
-        var canvas = GameCanvas.Instance();
-        canvas.UpdateHappinessUI();
-        canvas.UpdateHealthUI();
-        canvas.UpdateIQUI();
-        canvas.UpdateLooksUI();
-        canvas.UpdateEQUI();
-        canvas.UpdateMoralUI();
-
-        var profile = PlayerInfo.Instance();
-        profile.UpdateAgeUI();
-        profile.UpdateMoneyUI();
-        profile.UpdateNameUI();
-        profile.UpdateGenderUI();
-        profile.UpdateLocationUI();
-        profile.UpdateOccuptionUI();
-        profile.Education.Active = true;
-        profile.Education.Text = L.GetString("教育程度：") + Education();
-
+        PlayerChanges.Raise(PlayerChange.Everything);
         Status.Instance().SwitchLifeStatues(Me.LifeStatus);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class UserInfo
         BeginLife(inherited: true);
         Become(person);
         ResumeStudies();
-        GameCanvas.Instance().ResetPropertyBarColor();
+        PlayerChanges.Raise(PlayerChange.Life);
         CreateStockMarket();
         RelabelFamily();
 

@@ -25,7 +25,7 @@ public sealed partial class UserInfo
 
         AnnounceBirth(father, mother, siblings);
         Status.Instance().SwitchLifeStatues(LifeStatus.Infant);
-        GameCanvas.Instance().ResetPropertyBarColor();
+        PlayerChanges.Raise(PlayerChange.Life);
         CreateStockMarket();
         GameCanvas.Instance().Backup();
     }

@@ -25,7 +25,7 @@ public sealed partial class UserInfo
             AlreadyPrisonYears++;
         CountSchoolYear();
 
-        PlayerInfo.Instance().UpdateAgeUI();
+        PlayerChanges.Raise(PlayerChange.Age);
         Status.Instance().CallBackByAgeUpdate();
         if (Me.University is not null && isStartUniversity)
             GameCanvas.Instance().Graduate();

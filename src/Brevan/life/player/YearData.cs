@@ -34,6 +34,7 @@ public sealed class YearData
         PersonCollection.Instance.ResetWhetherAccompanied();
     }
 
+    // It reads as a test but uses the action up: the design names it so, and CheckFirstDoSomething is the test alone.
     /// <summary>Records the action and tells whether it is the year's first.</summary>
     public bool IsFirstDoSomething(string thing) => IsFirstDoSomethingDictionary.TryAdd(thing, true);
 

@@ -3,8 +3,6 @@ namespace Brevan;
 // What the years do to the player's vehicles and pets, and what the dead leave behind.
 public sealed partial class Dialog
 {
-    private const int GriefForPet = 50;
-
     public static void ShowScrappedDialog(AssetData assetData)
     {
         var line = assetData switch
@@ -28,7 +26,7 @@ public sealed partial class Dialog
     {
         // The lines shared with a relative's death number the name {1}, so that they can be translated for a pet.
         var (age, name) = (petData.Age, petData.NickName);
-        UserInfo.Instance.UpdateHappiness(-GriefForPet);
+        Bereavement.LosePet(UserInfo.Instance);
         Options(DialogStyle.Death, L.GetString("人生"), L.GetString("噩耗"))
             .Picture(petData.Species?.Icon, gray: true)
             .Line(L.Format("你的{1}去世了，享年{0}岁", age, name))

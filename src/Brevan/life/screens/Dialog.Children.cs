@@ -3,8 +3,6 @@ namespace Brevan;
 // The turning points that the player's children bring.
 public sealed partial class Dialog
 {
-    private const int CostOfRefusingTuition = 20;
-
     public static void ShowBornDialog(Person person, string header, string body) =>
         Options(DialogStyle.Family, L.GetString("家庭"), header)
             .Line(body)
@@ -17,7 +15,7 @@ public sealed partial class Dialog
 
     public static void ShowPayTuitionForChildren(Person child, University university, string major)
     {
-        var fees = (long)university.AnnualTuition * university.Years;
+        var fees = Tuition.Of(university);
         var request = L.Format(
             "你的{0}{1}希望你帮{2}支付{3}{4}学费，总共{5}",
             child.LocAppellation,
@@ -30,12 +28,12 @@ public sealed partial class Dialog
         Options(DialogStyle.Family, L.GetString("孩子"), L.GetString("大学学费"))
             .Line(request)
             .Option(L.Format("帮{0}付学费", child.Pronoun), Pay)
-            .Option(L.GetString("拒绝支付学费"), () => child.ModifyRelationship(-CostOfRefusingTuition))
+            .Option(L.GetString("拒绝支付学费"), () => Tuition.Refuse(child))
             .Queue();
 
         void Pay()
         {
-            UserInfo.Instance.UpdateMoney(-fees);
+            Tuition.Pay(UserInfo.Instance, fees);
             HistoryRecord.Append(L.Format("我帮我的{0}{1}支付了大学学费", child.LocAppellation, child.Name));
         }
     }

@@ -18,8 +18,10 @@ public sealed class SickDatabase
     public Addiction? GetAddiction(string addictionName) =>
         Addictions.Find(addiction => addiction.Name == addictionName);
 
+    // Uncalled: a story or the yearly step that makes someone ill at random would.
     public Sick? RandomSick() => Sicks.ElementAtOrDefault(Utility.Random.GetRandom(Sicks.Count));
 
+    // Uncalled: a story or the yearly step that gives a random addiction would.
     public Addiction? RandomAddiction() => Addictions.ElementAtOrDefault(Utility.Random.GetRandom(Addictions.Count));
 
     private static Dictionary<Severity, SickDetail> Completed(Dictionary<Severity, SickDetail> details)

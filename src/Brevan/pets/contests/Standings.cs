@@ -3,6 +3,9 @@ namespace Brevan;
 /// <summary>The results of a competition, best first, and where the player's animal came.</summary>
 public sealed class Standings
 {
+    /// <summary>Pays the owner the prize that the animal won.</summary>
+    public static void PayPrize(UserInfo owner, int prize) => owner.UpdateMoney(prize);
+
     /// <param name="results">The player's first, so that it wins a tie.</param>
     public Standings(IReadOnlyList<PetCompetitionResult> results)
     {

@@ -72,7 +72,7 @@ internal sealed class ContestDialogs(string band, string yearKey)
         if (prize > 0)
         {
             dialog.Heading(L.Format("获得奖金¥{0}", prize));
-            Player.UpdateMoney(prize);
+            Standings.PayPrize(Player, prize);
             HistoryRecord.Append(L.Format("我因此获得¥{0}", prize));
         }
         dialog.Option(L.GetString("查看排名详情"), showRanking).Cancel(L.GetString("确定")).Queue();

@@ -3,8 +3,6 @@ namespace Brevan;
 // What can be done with one pet. It is static, since a story that brings a pet has it named while the panel is closed.
 public sealed partial class PetPanel
 {
-    private const int MoralCostOfAbandoning = 10;
-
     public static void ShowPetDialog(PetData pet)
     {
         var dialog = PetLines
@@ -65,9 +63,8 @@ public sealed partial class PetPanel
 
     private static void Sell(PetData pet, long price)
     {
-        if (!Me.Pets.Remove(pet))
+        if (!PetCare.Sell(Player, pet, price))
             return;
-        Player.UpdateMoney(price);
         var notice = L.Format("你出售了{0},获得了¥{1}", pet.NickName, price);
         Dialog.ShowTapDialog(L.GetString("宠物"), L.GetString("出售"), notice, DialogStyle.Assets);
         HistoryRecord.Append(L.Format("我出售了{0},获得了¥{1}", pet.NickName, price));
@@ -111,9 +108,8 @@ public sealed partial class PetPanel
 
     private static void Abandon(PetData pet)
     {
-        if (!Me.Pets.Remove(pet))
+        if (!PetCare.Abandon(Player, pet))
             return;
-        Player.UpdateMoral(-MoralCostOfAbandoning);
         HistoryRecord.Append(L.Format("我抛弃了{0}岁的{1}", pet.Age, pet.NickName));
         Dialog.ShowResultDialog(L.GetString("坏人"), L.Format("你残忍的抛弃了{0}", pet.NickName), Display.AddLast);
         Refesh();

@@ -33,8 +33,7 @@ public abstract class PetTreatmentPanel : ListPanel
     {
         if (!Player.TryPay(item.Cost))
             return;
-        PetCare.Treat(pet, item);
-        Player.UpdateHappiness(item.PlayerHappiness);
+        PetCare.Treat(Player, pet, item);
         Refresh();
         Dialog
             .Notice(DialogStyle.Activity, band: Title, title: L.GetString("美好的生活"))

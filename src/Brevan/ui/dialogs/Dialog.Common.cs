@@ -20,6 +20,7 @@ public sealed partial class Dialog
             .Line(L.GetString("内容包含敏感词，请重试"))
             .Show();
 
+    // Uncalled: a developer's build that tells where a fault came from would.
     public static void ShowDebugDialog(string from) =>
         GeneralNotice(L.GetString("警告")).Line(L.GetString("我有个小秘密要告诉你")).Line(from).Show();
 

@@ -7,8 +7,10 @@ public sealed class SettingPanel : ListPanel
 {
     protected override string Title => L.GetString("设置");
 
+    // Uncalled: the settings screen mutes through its toggle; a mute button or shortcut would.
     public void Mute() => SetMuted(true);
 
+    // Uncalled: the settings screen unmutes through its toggle; a mute button or shortcut would.
     public void CancelMute() => SetMuted(false);
 
     public void MuteToggle() => SetMuted(!Host.Current.Audio.Paused);

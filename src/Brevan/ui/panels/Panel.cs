@@ -38,6 +38,7 @@ public abstract class Panel : Component
     public static void Open<T>()
         where T : Panel, new() => Of<T>().ShowPanel();
 
+    // Uncalled: a rule that must reach a panel which may be closed would (Panel.Of finds an open one).
     /// <summary>The panel of a type, which must have been made already.</summary>
     public static T? GetPanel<T>()
         where T : Panel

@@ -31,6 +31,31 @@ public sealed partial class GameCanvas
             bar.Revive();
     }
 
+    private void OnPlayerChanged(PlayerChange change)
+    {
+        if (change == PlayerChange.Life)
+            ResetPropertyBarColor();
+        else if (change == PlayerChange.Everything)
+        {
+            foreach (var attribute in m_Bars.Keys)
+                UpdateBar(attribute);
+        }
+        else if (BarOf(change) is { } attribute)
+            UpdateBar(attribute);
+    }
+
+    private static AttributeLook? BarOf(PlayerChange change) =>
+        change switch
+        {
+            PlayerChange.Happiness => AttributeLook.Happiness,
+            PlayerChange.Health => AttributeLook.Health,
+            PlayerChange.IQ => AttributeLook.IQ,
+            PlayerChange.Looks => AttributeLook.Looks,
+            PlayerChange.EQ => AttributeLook.EQ,
+            PlayerChange.Moral => AttributeLook.Moral,
+            _ => null,
+        };
+
     private void UpdateBar(AttributeLook attribute)
     {
         var me = UserInfo.Instance.Me;

@@ -18,5 +18,12 @@ public sealed partial class GameCanvas : SceneSingleton<GameCanvas>
     {
         foreach (var layer in (Element[])[m_Main, Windows, DialogContainer, Overlays])
             Element.Add(layer);
+        PlayerChanges.Changed += OnPlayerChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        PlayerChanges.Changed -= OnPlayerChanged;
+        base.OnDestroy();
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class GameCanvas
         Advertisement.Instance.Init();
     }
 
+    // Uncalled: a quit button on the main screen would.
     public static void QuitGame() => Host.Current.Device.Quit();
 
     /// <summary>Builds the main screen and loads the saved records. The history restores the life after it.</summary>

@@ -57,8 +57,41 @@ public sealed partial class PlayerInfo : SceneSingleton<PlayerInfo>
         m_OccuptionImage.Sprite = Host.Current.Assets.Load<Sprite>("UI/Menu/" + StatusIcon(Me.LifeStatus));
     }
 
+    protected override void OnDestroy()
+    {
+        PlayerChanges.Changed -= OnPlayerChanged;
+        base.OnDestroy();
+    }
+
+    private void OnPlayerChanged(PlayerChange change)
+    {
+        switch (change)
+        {
+            case PlayerChange.Money:
+                UpdateMoneyUI();
+                break;
+            case PlayerChange.Age:
+                UpdateAgeUI();
+                break;
+            case PlayerChange.Occupation:
+                UpdateOccuptionUI();
+                break;
+            case PlayerChange.Everything:
+                UpdateAgeUI();
+                UpdateMoneyUI();
+                UpdateNameUI();
+                UpdateGenderUI();
+                UpdateLocationUI();
+                UpdateOccuptionUI();
+                Education.Active = true;
+                Education.Text = L.GetString("教育程度：") + UserInfo.Instance.Education();
+                break;
+        }
+    }
+
     protected override void Awake()
     {
+        PlayerChanges.Changed += OnPlayerChanged;
         var portrait = new Button(ShowProfile)
         {
             Name = "Profile",

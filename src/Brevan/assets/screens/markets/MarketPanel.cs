@@ -63,13 +63,8 @@ public abstract class MarketPanel<TItem> : ListPanel
             Dialog.ShowResultDialog(L.GetString("提示"), reason, Display.AddLast);
         else if (onCredit)
             player.Me.BankAccount.Loan(offer.Name, offer.Price, player.Me, OnBankAnswer, offer);
-        else if (player.Money < offer.Price)
-            Dialog.ShowNoMoneyDialog();
-        else
-        {
-            player.UpdateMoney(-offer.Price);
+        else if (player.TryPay(offer.Price))
             HandOver(offer, loan: null);
-        }
     }
 
     private void OnBankAnswer(bool granted, long price, object? userData, Loan? loan)

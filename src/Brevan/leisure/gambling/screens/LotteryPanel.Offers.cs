@@ -44,14 +44,9 @@ public sealed partial class LotteryPanel
         HideAllPanel();
         if (!Player.TryPay((long)Lottery.TicketPrice * ticketCount))
             return;
-        Player.LotteryPurchaseNumber += ticketCount;
         RiskAddiction();
-        if (Lottery.WinsJackpot(ticketCount, MT19937.Real2()))
-        {
-            Player.LotteryFirstPrize = true;
+        if (Lottery.DrawTickets(Player, ticketCount, bonus, MT19937.Real2()))
             Dialog.ShowResultDialog(L.GetString("恭喜你"), L.GetString("你中了头等奖!"), Display.AddLast);
-            Player.UpdateMoney(bonus);
-        }
         else
             Dialog.ShowResultDialog(L.GetString("很遗憾"), L.GetString("你没有中奖，下次再来哟!"), Display.AddLast);
         MaybeTellStory();

@@ -58,7 +58,7 @@ public sealed partial class LotteryPanel : TitledPanel
         {
             var prize = Utility.Text.FormatNumber(m_RewardDetail.Money);
             HistoryRecord.Append(L.Format("我刮到了¥{0}", prize));
-            Player.UpdateMoney(m_RewardDetail.Money);
+            Lottery.PayOut(Player, m_RewardDetail);
             (m_Tip.Text, m_Purse.Text) = (L.Format("恭喜获得¥{0}", prize), Casino.Balance);
             AudioManager.PlayUISound(AudioEnum.CashRegister);
             Pop(m_Tip);

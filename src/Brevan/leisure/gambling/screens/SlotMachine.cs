@@ -88,9 +88,8 @@ public sealed class SlotMachine : TitledPanel
     {
         if (Reels.Multiplier is > 0 and var multiplier)
         {
-            var winnings = multiplier * m_PlayerBet;
+            var winnings = SlotReels.PayOut(Player, multiplier, m_PlayerBet);
             m_Cabinet.ShowWin(L.Format("{0}倍，共计¥{1}", multiplier, Utility.Text.FormatNumber(winnings)));
-            Player.UpdateMoney(winnings);
             AudioManager.PlayUISound(AudioEnum.CashRegister);
         }
         RefreshControls();

@@ -3,9 +3,7 @@ namespace Brevan;
 /// <summary>Two ways to raise Moral, each once a year: giving a share of the salary, and watching a charity film.</summary>
 public sealed class CharitableActivitiesPanel : ListPanel
 {
-    private const string DonationKey = "Donation";
     private const string FilmAdvert = "观看公益电影";
-    private const int MoralFromFilm = 10;
 
     protected override string Title => L.GetString("慈善活动");
 
@@ -25,7 +23,7 @@ public sealed class CharitableActivitiesPanel : ListPanel
 
     public static void ShowDonationDialog()
     {
-        if (!Player.YearData.CheckFirstDoSomething(DonationKey))
+        if (!Player.YearData.CheckFirstDoSomething(Charity.DonationKey))
         {
             TellDonor(L.GetString("您已经捐过款了，下次再来吧"));
             return;
@@ -51,7 +49,7 @@ public sealed class CharitableActivitiesPanel : ListPanel
     /// <param name="index">The tier, from 1 to 4.</param>
     public static void Donation(long cost, int index)
     {
-        if (Player.Me.Career.AnnualIncome() == 0 || Player.Money < cost)
+        if (!Charity.CanGive(Player, cost))
         {
             TellDonor(L.GetString("您的收入不足以支付此次捐款"));
             return;
@@ -59,10 +57,7 @@ public sealed class CharitableActivitiesPanel : ListPanel
 
         var (tier, amount) = (DonationTier.At(index), Utility.Text.FormatNumber(cost));
         HistoryRecord.Append(L.Format("我为公益项目捐赠了¥{0}元", amount));
-        if (Player.YearData.IsFirstDoSomething(DonationKey))
-            Player.UpdateMoral(Utility.Random.GetRandomInclusive(tier.LeastMoral, tier.MostMoral));
-        Player.TotalDonation += cost;
-        Player.UpdateMoney(-cost);
+        Charity.Give(Player, tier, cost);
         TellDonor(L.Format("感谢您参加捐款，您为公益项目捐赠了¥{0}元", amount));
     }
 
@@ -86,8 +81,7 @@ public sealed class CharitableActivitiesPanel : ListPanel
 
     private static string RewardFilm()
     {
-        if (Player.YearData.IsFirstDoSomething("WatchingCharityMovies"))
-            Player.UpdateMoral(MoralFromFilm);
+        Charity.WatchFilm(Player);
         HistoryRecord.Append(L.GetString("我参加了公益活动并观看了影片"));
         return L.GetString("感谢您观看影片并参加公益活动 ");
     }

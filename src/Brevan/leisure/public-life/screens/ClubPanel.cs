@@ -4,7 +4,6 @@ namespace Brevan;
 public static class ClubPanel
 {
     private const int BarsOffered = 3;
-    private const int MostCheer = 20;
     private const double StoryChance = 0.5;
 
     public static void ShowClubDialog() => ClubDialog();
@@ -39,11 +38,7 @@ public static class ClubPanel
             .Bar(L.GetString("愉悦"), pleasure * 100)
             .Queue();
 
-        player.IncreaseAddictionProbability(L.GetString("酒瘾"), 1);
-        if (!player.YearData.IsFirstDoSomething("GoToClub"))
-            return;
-        player.UpdateHappiness((int)(pleasure * MostCheer));
-        if (MT19937.Real2() < StoryChance)
+        if (NightOut.Spend(player, pleasure) && MT19937.Real2() < StoryChance)
             EventTimeline.Instance().RandomForEvent("Club", null);
     }
 }

@@ -3,8 +3,6 @@ namespace Brevan;
 /// <summary>Where the player changes the given name and the family name, each once a year.</summary>
 public sealed class PoliceStationPanel : ListPanel
 {
-    private const int Fee = 1_000;
-
     protected override string Title => L.GetString("派出所");
 
     private static UserInfo Player => UserInfo.Instance;
@@ -13,9 +11,9 @@ public sealed class PoliceStationPanel : ListPanel
         [
             new(Sprite.Icon("identification-card"), L.GetString("改名"), ChangeFirstName)
             {
-                Value = Widgets.Money(Fee),
+                Value = Widgets.Money(NameChange.Fee),
             },
-            new(Sprite.Icon("scroll"), L.GetString("改姓"), ChangeLastName) { Value = Widgets.Money(Fee) },
+            new(Sprite.Icon("scroll"), L.GetString("改姓"), ChangeLastName) { Value = Widgets.Money(NameChange.Fee) },
         ];
 
     public static void ChangeFirstName() =>
@@ -74,18 +72,17 @@ public sealed class PoliceStationPanel : ListPanel
 
     private static bool PayForChange(string yearKey)
     {
-        if (Player.Money < Fee)
+        switch (NameChange.Pay(Player, yearKey))
         {
-            Dialog.ShowNoMoneyDialog();
-            return false;
+            case NameChange.Refusal.Money:
+                Dialog.ShowNoMoneyDialog();
+                return false;
+            case NameChange.Refusal.ThisYear:
+                Dialog.ShowResultDialog(L.GetString("抱歉"), L.GetString("每年只能修改一次"), Display.AddLast);
+                return false;
+            default:
+                return true;
         }
-        if (!Player.YearData.IsFirstDoSomething(yearKey))
-        {
-            Dialog.ShowResultDialog(L.GetString("抱歉"), L.GetString("每年只能修改一次"), Display.AddLast);
-            return false;
-        }
-        Player.UpdateMoney(-Fee);
-        return true;
     }
 
     private static void Announce(string history)

@@ -106,7 +106,7 @@ public sealed partial class SuperBrainPanel : SceneSingleton<SuperBrainPanel>
 
     private void PayOut(string icon, string news, string history)
     {
-        Player.UpdateMoney(SuperBrainRules.Prize(m_RightNumber));
+        SuperBrainRules.PayOut(Player, m_RightNumber);
         HistoryRecord.Append(history + CurrentBrainMoney);
         Announce(L.GetString("游戏结束"), icon, news + CurrentBrainMoney);
         AudioManager.PlayUISound(AudioEnum.CashRegister);
