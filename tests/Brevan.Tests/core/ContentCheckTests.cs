@@ -90,8 +90,8 @@ public sealed class ContentCheckTests
 
         Assert.Collection(
             Unapproved(),
-            problem => Assert.StartsWith("text/a.yaml:1: \"里\" in \"卡里没钱了\"", problem),
-            problem => Assert.StartsWith("text/a.yaml:2: \"签\" in \"在合同上签了字\"", problem)
+            problem => Assert.StartsWith("text/a.yaml:1:1: \"里\" in \"卡里没钱了\"", problem),
+            problem => Assert.StartsWith("text/a.yaml:2:1: \"签\" in \"在合同上签了字\"", problem)
         );
 
         // The shorter word is wrong on purpose: the longer one decides.
