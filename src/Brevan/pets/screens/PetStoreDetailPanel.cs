@@ -11,7 +11,7 @@ public sealed class PetStoreDetailPanel : ListPanel
 
     private static UserInfo Player => UserInfo.Instance;
 
-    public static string Caption(PetOffer offer) => L.Format("{0}({1})", offer.Species.Name, PetLines.Sex(offer.Gender));
+    public static string Caption(PetOffer offer) => $"{offer.Species.Name} {PetLines.Sex(offer.Gender)}";
 
     /// <summary>Opens the list. Its offers stand until the next opening.</summary>
     public void ShowFor(PetCollection category)
