@@ -5,6 +5,7 @@ public sealed partial class UserInfo
 {
     private const int MostSiblings = 4;
     private const float SiblingChance = 0.4f;
+    private const int EarliestElderBirth = 22;
     private const int FullRelationship = 100;
 
     public void NewLife()
@@ -73,10 +74,13 @@ public sealed partial class UserInfo
     private static Person NewParent(Gender gender, int age, Appellation appellation) =>
         new(gender, age, null, null) { Appellation = appellation, Relationship = FullRelationship };
 
-    /// <summary>No two are born in the same year, so one of age 0 is the player's twin.</summary>
+    /// <summary>
+    /// No two are born in the same year, so one of age 0 is the player's twin. An elder one was born when the father
+    /// was grown up and the mother at least <see cref="EarliestElderBirth"/>, as births usually come in China today.
+    /// </summary>
     private static List<Person> NewSiblings(Person father, Person mother)
     {
-        var yearsAsAdults = Math.Max(0, Math.Min(father.Age, mother.Age) - Person.AdultAge);
+        var yearsAsAdults = Math.Max(0, Math.Min(father.Age - Person.AdultAge, mother.Age - EarliestElderBirth));
         List<int> years = [.. Enumerable.Range(0, Math.Max(1, yearsAsAdults))];
         List<Person> siblings = [];
         for (var nth = 1; nth <= MostSiblings; nth++)
