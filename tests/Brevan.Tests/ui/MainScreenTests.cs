@@ -52,16 +52,53 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void The_low_marker_stays_until_a_value_is_healthy_again()
+    public void The_low_marker_stays_until_a_value_is_healthy_again_and_says_what_is_wrong()
     {
         using var game = HeadlessGame.Start();
-        var marker = game.Reachable<AttributeBar>()[0].Get<Picture>("GT");
-        var shown = ((int[])[50, 11, 10, 30, 31]).Select(value =>
+        var marker = game.Reachable<AttributeBar>()[0].Get<Button>("Marker/GT");
+        var shown = ((int[])[50, 11, 10, 30, 31, 5]).Select(value =>
         {
             game.Player.UpdateHappiness(value - game.Me.Happiness);
-            return marker.Alpha > 0;
+            return marker.Active;
         });
-        Assert.Equal([false, false, true, true, false], shown.ToList());
+        Assert.Equal([false, false, true, true, false, true], shown.ToList());
+
+        game.Press(marker);
+        game.Settle();
+        Assert.True(game.Shows("心情太低，可能会抑郁。"));
+        Assert.True(game.Shows("5%"));
+    }
+
+    [Fact]
+    public void A_change_to_an_attribute_is_told_as_the_number_applied_and_then_fades()
+    {
+        using var game = HeadlessGame.Start();
+        var change = game.Reachable<AttributeBar>()[1].Get<Label>("Bar/Change");
+        game.Player.UpdateHealth(50 - game.Me.Health);
+        game.Tick(90);
+        game.Player.UpdateHealth(6);
+        game.Tick();
+        Assert.Equal(("+6", true), (change.Text, change.Active));
+        game.Tick(90);
+        Assert.False(change.Active);
+
+        // Behind a dialog the changes add up, and are told when it closes.
+        Dialog.ShowTapDialog("", "", "", DialogStyle.General);
+        game.Settle();
+        game.Player.UpdateHealth(-5);
+        game.Player.UpdateHealth(2);
+        game.Tick(5);
+        Assert.False(change.Active);
+        game.Key(Key.Enter);
+        game.Settle();
+        Assert.Equal(("\u22123", true), (change.Text, change.Active));
+        game.Tick(90);
+
+        // What a full bar cannot take was not applied, and is not told.
+        game.Player.UpdateHealth(100);
+        game.Tick(90);
+        game.Player.UpdateHealth(10);
+        Assert.False(change.Active);
     }
 
     [Fact]

@@ -17,13 +17,15 @@ public static class Resemblance
             select (story.Tree, earlier.Tree);
     }
 
-    private static HashSet<int> Pairs(Event root)
+    /// <summary>The pairs of neighbouring letters and digits of a text, with spaces and punctuation left out.</summary>
+    public static IEnumerable<int> Pairs(string text)
     {
-        var letters = (root.Content == "" ? root.HistoryDescription : root.Content)
-            .Where(char.IsLetterOrDigit)
-            .ToList();
-        return [.. letters.Zip(letters.Skip(1), (first, second) => first << 16 | second)];
+        var letters = text.Where(char.IsLetterOrDigit).ToList();
+        return letters.Zip(letters.Skip(1), (first, second) => first << 16 | second);
     }
+
+    private static HashSet<int> Pairs(Event root) =>
+        [.. Pairs(root.Content == "" ? root.HistoryDescription : root.Content)];
 
     private static double Share(HashSet<int> one, HashSet<int> other)
     {

@@ -95,9 +95,12 @@ public sealed partial class Dialog
     {
         if (name.Length <= longest)
             return false;
-        ShowResultDialog(L.GetString("昵称"), L.GetString("该名字太长"), Display.Immediately);
+        ShowResultDialog(L.GetString("昵称"), TooLong(L.GetString("该名字太长"), longest), Display.Immediately);
         return true;
     }
+
+    /// <summary>A refusal of a long name, followed by the limit, so that the player knows how far to shorten it.</summary>
+    public static string TooLong(string refusal, int longest) => $"{refusal}\n{L.Format("名字最多{0}个字。", longest)}";
 
     private static bool TryNameChild(Person child, string name)
     {

@@ -80,7 +80,7 @@ public sealed partial class PetPanel
             return;
         if (name.Length > PetCare.LongestNickName)
         {
-            var reason = L.GetString("该名字太长，无法更改");
+            var reason = Dialog.TooLong(L.GetString("该名字太长，无法更改"), PetCare.LongestNickName);
             Dialog.ShowTapDialog(L.GetString("抱歉"), L.GetString("改名"), reason, DialogStyle.General);
         }
         else if (name != pet.NickName)

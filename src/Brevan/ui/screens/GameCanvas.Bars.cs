@@ -31,7 +31,11 @@ public sealed partial class GameCanvas
             bar.Revive();
     }
 
-    private void UpdateBar(AttributeLook attribute) => m_Bars[attribute].Show(attribute.Read(UserInfo.Instance.Me));
+    private void UpdateBar(AttributeLook attribute)
+    {
+        var me = UserInfo.Instance.Me;
+        m_Bars[attribute].Show(me, attribute.Read(me));
+    }
 
     private Column AttributeBars() =>
         new()

@@ -53,7 +53,7 @@ public sealed class PoliceStationPanel : ListPanel
             Dialog.ShowTapDialog(
                 L.GetString("抱歉"),
                 L.GetString("改名"),
-                L.GetString("该名字太长，无法更改"),
+                Dialog.TooLong(L.GetString("该名字太长，无法更改"), FullName.LongestGivenName),
                 DialogStyle.General
             );
         }
