@@ -29,6 +29,24 @@ public sealed class LoveTests : FamilyTest
     public void TheOddsOfAHookUp(int looks, long money, bool hasCar, int chance) =>
         Assert.Equal(chance, HookUps.Chance(looks, money, hasCar));
 
+    [Theory]
+    [InlineData(Gender.Female)]
+    [InlineData(Gender.Male)]
+    public void OnlyAManPaysForTheRoomAndHePaysTheFeeDrawn(Gender gender)
+    {
+        Me.Gender = gender;
+        int paidNights = 0;
+        for (int night = 0; night < 20; night++)
+        {
+            long before = Money;
+            bool paid = HookUps.PayForRoom(Game.Player, out int fee);
+            Assert.InRange(fee, 300, 1499);
+            Assert.Equal(paid ? before - fee : before, Money);
+            paidNights += paid ? 1 : 0;
+        }
+        Assert.Equal(gender == Gender.Male, paidNights > 0);
+    }
+
     [Fact]
     public void FromABlindDateToAWeddingAndADivorce()
     {
