@@ -48,6 +48,25 @@ public sealed class LoveTests : FamilyTest
     }
 
     [Fact]
+    public void AYesMakesAFianceeAndCallingItOffAGirlfriendAgain()
+    {
+        var partner = Game.GivePartner(Appellation.GirlFriend);
+        (Me.Happiness, partner.Relationship) = (50, 60);
+
+        Engagement.Accept(Game.Player, partner);
+        Assert.Equal((Appellation.Fiancée, Person.MaxAttribute), (partner.Appellation, partner.Relationship));
+        Assert.InRange(Me.Happiness, 50, 59);
+
+        int cheered = Me.Happiness;
+        Engagement.CallOff(Game.Player, partner);
+        Assert.Equal(
+            (Appellation.GirlFriend, Engagement.CalledOffRelationship),
+            (partner.Appellation, partner.Relationship)
+        );
+        Assert.InRange(Me.Happiness, cheered - 9, cheered);
+    }
+
+    [Fact]
     public void FromABlindDateToAWeddingAndADivorce()
     {
         Game.Press("关系");
