@@ -119,6 +119,34 @@ public sealed class LoveTests : FamilyTest
     }
 
     [Fact]
+    public void AWeddingCostsItsVenueAndHoneymoonAndMakesAWife()
+    {
+        var partner = Game.GivePartner(Appellation.Fiancée);
+        int cost = Wedding.Cost(new Destination { Cost = 8_000 }, 1);
+        Assert.Equal(358_000, cost);
+        Assert.False(Wedding.Affordable(Game.Player, (int)Fortune));
+
+        Wedding.Hold(Game.Player, partner, cost);
+
+        Assert.Equal(
+            (Appellation.Wife, true, Fortune - cost),
+            (partner.Appellation, Game.Player.WhetherMarried, Money)
+        );
+    }
+
+    [Fact]
+    public void LookingBackCheersOrSaddensByUpToEleven()
+    {
+        Me.Happiness = 50;
+        for (int year = 0; year < 10; year++)
+        {
+            int before = Me.Happiness;
+            bool fond = Wedding.Recall(Game.Player);
+            Assert.InRange(Me.Happiness - before, fond ? 0 : -11, fond ? 11 : 0);
+        }
+    }
+
+    [Fact]
     public void SomeoneSpokenForCannotAcceptAnotherUntilTheyHaveBrokenUp()
     {
         var partner = Game.GivePartner(Appellation.Fiancée);
