@@ -24,6 +24,30 @@ public static class HookUps
         return charm + means;
     }
 
+    /// <summary>Rolls the night against <see cref="Chance"/> for the player's looks, money and car.</summary>
+    public static bool DrawSuccess(UserInfo player) =>
+        MT19937.Real2() * 100 < Chance(player.Me.Looks, player.Money, player.Me.Cars.Count > 0);
+
+    /// <summary>Draws who pays and the fee, and takes it when the player pays; true then.</summary>
+    public static bool PayForRoom(UserInfo player, out int fee)
+    {
+        bool playerPays = DrawWhetherPlayerPays(player.Me);
+        fee = DrawRoomFee();
+        if (playerPays)
+            player.UpdateMoney(-fee);
+        return playerPays;
+    }
+
+    /// <summary>Counts the night, gives the year's first its happiness, offers its events and takes the moral cost.</summary>
+    public static void Spend(UserInfo player, int satisfaction)
+    {
+        player.HookTimes++;
+        if (player.YearData.IsFirstDoSomething("HookUp"))
+            player.UpdateHappiness(Happiness(satisfaction));
+        EventTimeline.Instance().RandomForEvent("HookUp");
+        player.UpdateMoral(-MoralCost);
+    }
+
     public static bool DrawWhetherPlayerPays(Person me) => MT19937.Real2() < ManPaysChance && me.Gender == Gender.Male;
 
     public static int DrawRoomFee() => Utility.Random.GetRandom(300, 1500);

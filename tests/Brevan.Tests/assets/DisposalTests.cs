@@ -82,6 +82,26 @@ public sealed class DisposalTests : AdultLife
         Assert.Equal(-1, Player.BeneficiaryId);
     }
 
+    [Fact]
+    public void TheRulesSellOnlyWhatIsOwnedAndBlockOnlyItsOwnLoan()
+    {
+        SetMoney(0);
+        Assert.False(Disposal.GiftBlocked(Me, m_Car));
+        Me.BankAccount.Loans.Add(new Loan { Value = 50_000, AssetId = m_Car.AssetId });
+        Assert.True(Disposal.GiftBlocked(Me, m_Car));
+
+        Assert.True(Disposal.Withdraw(Me, m_Car));
+        Assert.False(Disposal.Withdraw(Me, m_Car));
+        Disposal.PaySale(Player, m_Car.Price);
+        Assert.Equal(12_345, Player.Money);
+        Assert.Empty(Me.Cars);
+
+        Disposal.NameBeneficiary(Player, Mother);
+        Assert.Equal(Mother.InstanceID, Player.BeneficiaryId);
+        Disposal.NameBeneficiary(Player, null);
+        Assert.Equal(UserInfo.NoBeneficiary, Player.BeneficiaryId);
+    }
+
     private Dropdown OpenWill()
     {
         Press("立遗嘱");

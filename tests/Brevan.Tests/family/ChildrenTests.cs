@@ -42,6 +42,22 @@ public sealed class ChildrenTests() : FamilyTest(SystemLanguage.English)
     }
 
     [Theory]
+    [InlineData(Gender.Female, true, 50 + Conception.KeepingGain)]
+    [InlineData(Gender.Male, true, 50 + Conception.KeepingGain)]
+    [InlineData(Gender.Male, false, 50 - Conception.EndingLoss)]
+    public void TheDecisionMovesThePartnerWhoeverCarriesTheChild(Gender mine, bool keep, int relationship)
+    {
+        Me.Gender = mine;
+        var partner = Game.GivePartner(Me.ByGender(Appellation.Wife, Appellation.Husband));
+        partner.Relationship = 50;
+        var mother = Me.ByGender(partner, Me);
+
+        Conception.Decide(Me, mother, keep);
+
+        Assert.Equal((keep, relationship), (mother.BeingPregnant, partner.Relationship));
+    }
+
+    [Theory]
     [InlineData(29, 1, false)]
     [InlineData(30, 1, true)]
     [InlineData(50, 1, true)]

@@ -29,6 +29,43 @@ public sealed class LoveTests : FamilyTest
     public void TheOddsOfAHookUp(int looks, long money, bool hasCar, int chance) =>
         Assert.Equal(chance, HookUps.Chance(looks, money, hasCar));
 
+    [Theory]
+    [InlineData(Gender.Female)]
+    [InlineData(Gender.Male)]
+    public void OnlyAManPaysForTheRoomAndHePaysTheFeeDrawn(Gender gender)
+    {
+        Me.Gender = gender;
+        int paidNights = 0;
+        for (int night = 0; night < 20; night++)
+        {
+            long before = Money;
+            bool paid = HookUps.PayForRoom(Game.Player, out int fee);
+            Assert.InRange(fee, 300, 1499);
+            Assert.Equal(paid ? before - fee : before, Money);
+            paidNights += paid ? 1 : 0;
+        }
+        Assert.Equal(gender == Gender.Male, paidNights > 0);
+    }
+
+    [Fact]
+    public void AYesMakesAFianceeAndCallingItOffAGirlfriendAgain()
+    {
+        var partner = Game.GivePartner(Appellation.GirlFriend);
+        (Me.Happiness, partner.Relationship) = (50, 60);
+
+        Engagement.Accept(Game.Player, partner);
+        Assert.Equal((Appellation.Fiancée, Person.MaxAttribute), (partner.Appellation, partner.Relationship));
+        Assert.InRange(Me.Happiness, 50, 59);
+
+        int cheered = Me.Happiness;
+        Engagement.CallOff(Game.Player, partner);
+        Assert.Equal(
+            (Appellation.GirlFriend, Engagement.CalledOffRelationship),
+            (partner.Appellation, partner.Relationship)
+        );
+        Assert.InRange(Me.Happiness, cheered - 9, cheered);
+    }
+
     [Fact]
     public void FromABlindDateToAWeddingAndADivorce()
     {
@@ -79,6 +116,34 @@ public sealed class LoveTests : FamilyTest
         RelationshipPanel.LetDoit("礼堂", new Destination(), cost);
 
         Assert.Equal((afterwards, left), (partner.Appellation, Money));
+    }
+
+    [Fact]
+    public void AWeddingCostsItsVenueAndHoneymoonAndMakesAWife()
+    {
+        var partner = Game.GivePartner(Appellation.Fiancée);
+        int cost = Wedding.Cost(new Destination { Cost = 8_000 }, 1);
+        Assert.Equal(358_000, cost);
+        Assert.False(Wedding.Affordable(Game.Player, (int)Fortune));
+
+        Wedding.Hold(Game.Player, partner, cost);
+
+        Assert.Equal(
+            (Appellation.Wife, true, Fortune - cost),
+            (partner.Appellation, Game.Player.WhetherMarried, Money)
+        );
+    }
+
+    [Fact]
+    public void LookingBackCheersOrSaddensByUpToEleven()
+    {
+        Me.Happiness = 50;
+        for (int year = 0; year < 10; year++)
+        {
+            int before = Me.Happiness;
+            bool fond = Wedding.Recall(Game.Player);
+            Assert.InRange(Me.Happiness - before, fond ? 0 : -11, fond ? 11 : 0);
+        }
     }
 
     [Fact]

@@ -34,9 +34,30 @@ public sealed class TreatmentTests : PlayerTest
     {
         Me.BankAccount.Money = money;
         Me.Sicks.AddRange([new("抑郁症", 3), new("表里没有的病", 3)]);
-        Open(() => DoctorsPanel.Hospital.Doctor("王医生", Clinic.ConsultationFee));
+        Open(() => DoctorsPanel.Hospital.Doctor("王医生", Treatment.ConsultationFee));
         AssertShows(verdict);
         Assert.Equal(left, Player.Money);
+    }
+
+    [Theory]
+    [InlineData(24, 999, false, 999)]
+    [InlineData(24, 1_000, true, 0)]
+    [InlineData(23, -5, true, -5)]
+    public void ACureIsPaidForOnlyFromThePayingAge(int age, long money, bool canPay, long left)
+    {
+        var sick = Sicknesses.GetSick("感冒")!;
+        sick.CureProbability = 100;
+        (Me.Age, Me.BankAccount.Money) = (age, money);
+        Player.GetSick(sick);
+        bool charged = Treatment.Charges(Me, 24);
+
+        Assert.Equal(canPay, Treatment.CanPay(Player, charged, 1_000));
+        Assert.True(Treatment.DrawCured(sick));
+        Assert.False(Treatment.DrawCured(null));
+        if (canPay)
+            Treatment.Cure(Player, "感冒", charged, 1_000);
+
+        Assert.Equal((left, !canPay), (Player.Money, Me.HasSick("感冒")));
     }
 
     [Fact]

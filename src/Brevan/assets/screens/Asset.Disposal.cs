@@ -3,21 +3,18 @@ namespace Brevan;
 // The three ways to part with a possession of any kind: a sale, a gift and the will.
 public sealed partial class Asset
 {
-    private const int StatutoryHeirs = -1;
-
     /// <summary>Sells a possession at its present value, if it is still the player's.</summary>
     public static void Sell(AssetData assetData)
     {
-        if (!Me.Owns(assetData))
+        if (!Disposal.Withdraw(Me, assetData))
             return;
-        Me.RemoveAsset(assetData);
         Sell(assetData.Name, assetData.Price);
     }
 
     /// <summary>Books the sale of something already taken from the player. A loan that paid for it stays open.</summary>
     public static void Sell(string desc, long value)
     {
-        UserInfo.Instance.UpdateMoney(value);
+        Disposal.PaySale(UserInfo.Instance, value);
         var amount = Utility.Text.FormatNumber(value);
         HistoryRecord.Append(L.Format("我出售了{0},获得了¥{1}", desc, amount));
         Dialog.ShowResultDialog(
@@ -30,7 +27,7 @@ public sealed partial class Asset
     /// <summary>Starts a gift, unless the loan that paid for this very possession is still open.</summary>
     public static void Transfer(AssetData assetData, Action? transferCallback)
     {
-        if (Me.BankAccount.Loans.Exists(loan => loan.AssetId == assetData.AssetId))
+        if (Disposal.GiftBlocked(Me, assetData))
             Dialog.ShowResultDialog(
                 L.GetString("贷款"),
                 L.GetString("当前资产贷款并未还完，无法转赠"),
@@ -61,7 +58,7 @@ public sealed partial class Asset
 
     private static void NameBeneficiary(Person? heir)
     {
-        UserInfo.Instance.BeneficiaryId = heir?.InstanceID ?? StatutoryHeirs;
+        Disposal.NameBeneficiary(UserInfo.Instance, heir);
         HistoryRecord.Append(
             heir is null
                 ? L.GetString("我修改了遗嘱和遗产继承规则，现在是法律默认继承规则")

@@ -47,7 +47,7 @@ public sealed partial class LovePanel
         if (!Person.BothAdults(Me, hookUpPerson))
             return;
         var texts = Database.GetDatabase<TextDatabase>();
-        if (MT19937.Real2() * 100 >= HookUps.Chance(Me.Looks, Player.Money, Me.Cars.Count > 0))
+        if (!HookUps.DrawSuccess(Player))
         {
             Tell(L.GetString("悲剧"), texts.RandomHookUpFailedDesc());
             return;
@@ -61,21 +61,14 @@ public sealed partial class LovePanel
             .Line(Utility.Text.Format(night, hookUpPerson.Name))
             .Bar(L.GetString("满意"), satisfaction)
             .Queue();
-        Player.HookTimes++;
-        if (Player.YearData.IsFirstDoSomething("HookUp"))
-            Player.UpdateHappiness(HookUps.Happiness(satisfaction));
-        EventTimeline.Instance().RandomForEvent("HookUp");
-        Player.UpdateMoral(-HookUps.MoralCost);
+        HookUps.Spend(Player, satisfaction);
     }
 
     private static void PayForRoom()
     {
-        bool playerPays = HookUps.DrawWhetherPlayerPays(Me);
-        int fee = HookUps.DrawRoomFee();
+        bool playerPays = HookUps.PayForRoom(Player, out int fee);
         HistoryRecord.Append(
             L.Format(playerPays ? "我支付了¥{0}房费" : "对方帮我支付了¥{0}房费", Utility.Text.FormatNumber(fee))
         );
-        if (playerPays)
-            Player.UpdateMoney(-fee);
     }
 }

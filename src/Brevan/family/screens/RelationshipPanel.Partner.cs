@@ -3,26 +3,21 @@ namespace Brevan;
 // Engagement and the three ways of parting.
 public sealed partial class RelationshipPanel
 {
-    private const int ProposalChance = 41;
-    private const int CalledOffRelationship = 50;
-
     public static void ProposeMarriage(Person person)
     {
         if (!Person.BothAdults(Me, person))
             return;
         string kin = person.LocAppellation;
-        if (MT19937.Real2() * 100 >= ProposalChance)
+        if (!Engagement.DrawAcceptance())
         {
             LoveNotice(L.GetString("哦不！")).Line(L.Format("你的{0}拒绝了你的求婚", kin)).Queue();
             HistoryRecord.Append(L.Format("哦不！我的{0}拒绝了我的求婚", kin));
-            Player.UpdateHappiness(-MoodSwing());
+            Engagement.Refuse(Player);
             return;
         }
         LoveNotice(L.GetString("耶！")).Line(L.Format("你的{0}接受了你的求婚", kin)).Queue();
         HistoryRecord.Append(L.Format("耶！我的{0}接受了我的求婚", kin));
-        Player.UpdateHappiness(MoodSwing());
-        person.Appellation = person.ByGender(Appellation.Fiancé, Appellation.Fiancée);
-        person.Relationship = Person.MaxAttribute;
+        Engagement.Accept(Player, person);
         Init();
     }
 
@@ -31,9 +26,7 @@ public sealed partial class RelationshipPanel
     {
         LoveNotice(L.GetString("我再想想")).Line(L.Format("你取消了和{0}的订婚", person.LocAppellation)).Queue();
         HistoryRecord.Append(L.Format("我取消了和{0}的订婚", person.LocAppellation));
-        Player.UpdateHappiness(-MoodSwing());
-        person.Appellation = person.ByGender(Appellation.BoyFriend, Appellation.GirlFriend);
-        person.Relationship = CalledOffRelationship;
+        Engagement.CallOff(Player, person);
         Init();
     }
 
@@ -74,6 +67,4 @@ public sealed partial class RelationshipPanel
 
     private static DialogBuilder LoveNotice(string title) =>
         Dialog.Notice(DialogStyle.Love, L.GetString("爱情"), title);
-
-    private static int MoodSwing() => (int)(MT19937.Real2() * 10);
 }

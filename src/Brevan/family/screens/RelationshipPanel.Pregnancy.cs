@@ -3,9 +3,6 @@ namespace Brevan;
 // Trying for a child. The birth itself comes with the mother's next year.
 public sealed partial class RelationshipPanel
 {
-    private const int KeepingGain = 20;
-    private const int EndingLoss = 30;
-
     /// <param name="active">The player asked for it, and so is told when nothing came of it.</param>
     public static void HaveABaby(Person lover, bool active)
     {
@@ -15,7 +12,7 @@ public sealed partial class RelationshipPanel
             Tell(L.GetString("啊哦！"), L.GetString("正怀孕呢，安全要紧"));
         else if (lover.Gender == Me.Gender)
             Tell(L.GetString("啊哦！"), L.GetString("很可惜，你们暂时不能生出孩子"));
-        else if (MT19937.Real2() < Person.ConceptionChance(lover, Me))
+        else if (Conception.DrawConceived(lover, Me))
         {
             HistoryRecord.Append(L.Format(lover.ByGender("我怀了{0}的孩子", "{0}怀了我的孩子"), lover.Name));
             ShowPregnancyDialog(lover.ByGender(Me, lover));
@@ -42,16 +39,15 @@ public sealed partial class RelationshipPanel
 
     private static void DecidePregnancy(Person mother, bool keep)
     {
-        mother.BeingPregnant = keep;
         HistoryRecord.Append(L.GetString(keep ? "我决定把孩子留下！" : "我决定打掉孩子！"));
-        (mother.IsMe() ? Me.Lover : mother)?.ModifyRelationship(keep ? KeepingGain : -EndingLoss);
+        Conception.Decide(Me, mother, keep);
     }
 
     private static void AskForBaby(Person partner)
     {
         if (!Person.BothAdults(Me, partner))
             Tell(L.GetString("抱歉"), L.GetString("双方必须都大于18岁才能进行"));
-        else if (MT19937.Real2() * 100 < partner.Relationship)
+        else if (Conception.DrawWilling(partner))
             HaveABaby(partner, active: true);
         else
             Tell(L.GetString("生孩子"), About(partner, "你的{0}{1}拒绝和你生孩子"));

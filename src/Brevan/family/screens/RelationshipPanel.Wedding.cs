@@ -3,11 +3,8 @@ namespace Brevan;
 // Planning a wedding, holding it and looking back on it.
 public sealed partial class RelationshipPanel
 {
-    private const double BadMemoryChance = 0.5;
-
-    /// <summary>The names are source texts.</summary>
-    public static IReadOnlyList<(string Name, int Price)> PlaceOfMarriage { get; } =
-    [("自己家", 150_000), ("礼堂", 350_000), ("酒店", 600_000), ("海岛", 1_800_000), ("欧洲古堡", 3_200_000)];
+    /// <summary>The panel's list of venues, as the plan's drop-down shows it; the rule holds the prices.</summary>
+    public static IReadOnlyList<(string Name, int Price)> PlaceOfMarriage => Wedding.Venues;
 
     private static Person? AdultPartner => Me.Lover is { } lover && Person.BothAdults(Me, lover) ? lover : null;
 
@@ -43,7 +40,7 @@ public sealed partial class RelationshipPanel
         if (AdultPartner is not { } partner)
             return;
         string venue = L.GetString(PlaceOfMarriage[venueplace].Name);
-        int total = destination.Cost + PlaceOfMarriage[venueplace].Price;
+        int total = Wedding.Cost(destination, venueplace);
         LovePanel
             .Options(L.GetString("准备婚礼"))
             .Line(About(partner, "你选择和你的{0}{1}去{2}结婚，去{3}度蜜月", venue, destination.Name))
@@ -60,30 +57,27 @@ public sealed partial class RelationshipPanel
         if (AdultPartner is not { } partner)
             return;
         HideAllPanel();
-        if (Player.Money <= cast)
+        if (!Wedding.Affordable(Player, cast))
         {
             LoveNotice(L.GetString("无奈"))
                 .Line(L.GetString("你们的余额不足以支付此次结婚、度蜜月的费用，只能无奈取消了"))
                 .Queue();
             HistoryRecord.Append(L.GetString("我们的余额不足以支付此次结婚、度蜜月的费用，只能无奈取消了"));
-            Player.UpdateHappiness(-Host.Current.Random.Next(1, 10));
+            Wedding.CallOffForMoney(Player);
             return;
         }
-        Player.UpdateMoney(-cast);
+        Wedding.Hold(Player, partner, cast);
         LoveNotice(L.GetString("天作之合"))
             .Line(L.Format("你和{0}在{1}结婚了", partner.Name, ven))
             .Line(L.Format("你们去了{0}度蜜月", destination.Name))
             .Queue();
         HistoryRecord.Append(L.Format("我和{0}在{1}结婚了", partner.Name, ven));
         HistoryRecord.Append(L.Format("我们去了{0}度蜜月", destination.Name));
-        partner.Appellation = partner.ByGender(Appellation.Husband, Appellation.Wife);
-        Player.WhetherMarried = true;
     }
 
     public static void Renewwedding(Person lover)
     {
-        bool fond = MT19937.Real2() >= BadMemoryChance;
-        int feeling = Host.Current.Random.Next(0, 12);
+        bool fond = Wedding.Recall(Player);
         string kin = lover.LocAppellation;
         LovePanel
             .Options(L.GetString(fond ? "温馨的回忆" : "糟糕的回忆"))
@@ -95,7 +89,6 @@ public sealed partial class RelationshipPanel
             )
             .Closable()
             .Queue();
-        Player.UpdateHappiness(fond ? feeling : -feeling);
         if (fond)
             HistoryRecord.Append(L.Format("我和我的{0}回忆了我们当年的婚礼，真的非常浪漫", kin));
     }

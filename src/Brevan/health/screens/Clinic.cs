@@ -6,10 +6,6 @@ namespace Brevan;
 /// </summary>
 public sealed class Clinic
 {
-    public const int ConsultationFee = 50;
-
-    private const double StoryChance = 0.4;
-
     /// <summary>Younger patients see no price and pay nothing.</summary>
     public required int PayingAge { get; init; }
     public required Func<Severity, bool> Treats { get; init; }
@@ -20,7 +16,7 @@ public sealed class Clinic
     public required Func<string, string> AllClear { get; init; }
 
     private static UserInfo Player => UserInfo.Instance;
-    private bool Charges => Player.Me.Age >= PayingAge;
+    private bool Charges => Treatment.Charges(Player.Me, PayingAge);
 
     /// <summary>What the player suffers from and this clinic treats. A sickness that the table lacks is passed over.</summary>
     public IEnumerable<Sick> Diagnose() =>
@@ -35,9 +31,9 @@ public sealed class Clinic
     {
         var offer = Dialog.Options(DialogStyle.Hospital, band, title).Line(question);
         if (Charges)
-            offer.Line(L.GetString("咨询费：¥") + ConsultationFee);
+            offer.Line(L.GetString("咨询费：¥") + Treatment.ConsultationFee);
         foreach (var doctor in names.Select(name => L.Format("{0}医生", name)))
-            offer.Option(doctor, () => Doctor(doctor, ConsultationFee));
+            offer.Option(doctor, () => Doctor(doctor, Treatment.ConsultationFee));
         offer.Cancel(L.GetString("我再想想")).Queue();
     }
 
@@ -53,7 +49,7 @@ public sealed class Clinic
             return;
         }
 
-        Pay(fee);
+        Treatment.Pay(Player, Charges, fee);
         var sicknesses = Diagnose().ToList();
         if (sicknesses.Count == 0)
         {
@@ -66,7 +62,7 @@ public sealed class Clinic
             .Line(L.Format("{0}根据诊断，提出了以下治疗方案", doctor));
         foreach (var sick in sicknesses)
         {
-            var price = Utility.Random.GetRandomInclusive((int)sick.RangePrice.X, (int)sick.RangePrice.Y);
+            var price = Treatment.DrawPrice(sick);
             var name = sick.Name.Capitalised();
             plan.Fact(name, Charges ? Widgets.Money(price) : "").Option(name, () => CureInfo(sick.Name, doctor, price));
         }
@@ -81,14 +77,13 @@ public sealed class Clinic
         else
             Notice(L.GetString("钱不够"), L.Format("你所拥有的钱不足以支付{0}的治疗费", doctor)).Queue();
 
-        if (MT19937.Real2() < StoryChance)
-            EventTimeline.Instance().RandomForEvent("Medical");
+        Treatment.DrawStory();
     }
 
     private void Treat(string sickName, string doctor, int price)
     {
         Panel.HideAllPanel();
-        if (Host.Current.Random.Next(100) >= (Find(sickName)?.CureProbability ?? 0))
+        if (!Treatment.DrawCured(Find(sickName)))
         {
             HistoryRecord.Append(L.Format("{0}治疗失败了，我依然患有{1}", doctor, sickName));
             Notice(L.GetString("治疗失败"), L.Format("{0}治疗失败了", doctor)).Queue();
@@ -96,14 +91,11 @@ public sealed class Clinic
         }
 
         HistoryRecord.Append(L.Format("{0}的治疗非常成功，我不再患有{1}", doctor, sickName));
-        Player.Cure(sickName);
-        Pay(price);
+        Treatment.Cure(Player, sickName, Charges, price);
         Notice(L.GetString("治疗成功"), L.Format("{0}的治疗非常成功，你不再患有{1}", doctor, sickName)).Queue();
     }
 
-    private bool CanPay(int amount) => !Charges || Player.Money >= amount;
-
-    private void Pay(int amount) => Player.UpdateMoney(Charges ? -amount : 0);
+    private bool CanPay(int amount) => Treatment.CanPay(Player, Charges, amount);
 
     private DialogBuilder Notice(string title, string line) =>
         Dialog.Notice(DialogStyle.Hospital, NoticeBand, title).Line(line);
