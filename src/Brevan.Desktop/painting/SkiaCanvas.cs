@@ -4,7 +4,9 @@ using SkiaSharp;
 namespace Brevan.Desktop;
 
 /// <summary>The scene's canvas for one frame. Fade and grey are applied to each colour, which needs no layers.</summary>
-internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCache sprites) : ICanvas, IDisposable
+internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCache sprites, KeptDrawings kept)
+    : ICanvas,
+        IDisposable
 {
     // Chinese characters fill their square from 0.88 above the baseline to 0.12 below it.
     private const float BaselineBelowMiddle = 0.37f;
@@ -95,6 +97,48 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             fonts.At(size, bold),
             Brush(color)
         );
+
+    public void DrawKept(object key, Rect rect, Action<ICanvas> paint)
+    {
+        var matrix = target.TotalMatrix;
+        // Like a picture, a drawing is shown from its pixels only at rest, and painted as it turns, grows or fades.
+        var atRest =
+            matrix.ScaleX == m_Base.ScaleX && matrix.ScaleY == m_Base.ScaleY && matrix.SkewX == 0 && matrix.SkewY == 0;
+        var area = matrix.MapRect(ToSkia(rect));
+        var corner = new SKPoint(MathF.Floor(area.Left), MathF.Floor(area.Top));
+        var size = new SKSizeI((int)MathF.Ceiling(area.Right - corner.X), (int)MathF.Ceiling(area.Bottom - corner.Y));
+        if (!atRest || m_Alpha < 1 || m_Gray || size.Width < 1 || size.Height < 1)
+        {
+            Save();
+            Clip(rect, 0);
+            paint(this);
+            Restore();
+            return;
+        }
+
+        var fraction = new SKPoint(area.Left - corner.X, area.Top - corner.Y);
+        var image = kept.Find(key, size, fraction);
+        if (image == null)
+        {
+            using var surface = SKSurface.Create(
+                new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul)
+            );
+            // The pixels are painted as they would be in place, shifted by the whole pixels of the corner.
+            surface.Canvas.SetMatrix(m_Base);
+            using (var canvas = new SkiaCanvas(surface.Canvas, fonts, sprites, kept))
+            {
+                surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-corner.X, -corner.Y)));
+                canvas.Clip(rect, 0);
+                paint(canvas);
+            }
+            image = surface.Snapshot();
+            kept.Keep(key, image, fraction);
+        }
+        target.Save();
+        target.ResetMatrix();
+        target.DrawImage(image, corner.X, corner.Y, default, null);
+        target.Restore();
+    }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
