@@ -74,8 +74,51 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = shader };
-        DrawBox(rect, radius, paint);
+        if (radius <= 0 && top.A == 255 && bottom.A == 255 && m_Alpha >= 1 && IsAtRest(target.TotalMatrix))
+            FillRows(rect, paint);
+        else
+            DrawBox(rect, radius, paint);
     }
+
+    /// <summary>
+    /// Fills a square box with a vertical gradient as a solid line of each colour, which gives the same pixels as
+    /// the gradient and takes a fraction of the time over a whole screen.
+    /// </summary>
+    private void FillRows(Rect rect, SKPaint gradient)
+    {
+        var matrix = target.TotalMatrix;
+        var area = matrix.MapRect(ToSkia(rect));
+        // The pixels whose centres lie inside, as a box without smoothing covers them, as far as can be seen.
+        var seen = target.DeviceClipBounds;
+        var (left, right) = (Pixel(area.Left, seen.Left, seen.Right), Pixel(area.Right, seen.Left, seen.Right));
+        var (first, end) = (Pixel(area.Top, seen.Top, seen.Bottom), Pixel(area.Bottom, seen.Top, seen.Bottom));
+        if (right <= left || end <= first)
+            return;
+
+        using var column = new SKBitmap(new SKImageInfo(1, end - first, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var painter = new SKCanvas(column))
+        {
+            painter.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-left, -first)));
+            gradient.IsAntialias = false;
+            painter.DrawRect(ToSkia(rect), gradient);
+        }
+        target.Save();
+        target.ResetMatrix();
+        var line = Brush(Color.White);
+        line.IsAntialias = false;
+        var colours = MemoryMarshal.Cast<byte, uint>(column.GetPixelSpan());
+        for (var row = first; row < end; row++)
+        {
+            line.Color = new SKColor(colours[row - first]);
+            target.DrawRect(SKRect.Create(left, row, right - left, 1), line);
+        }
+        target.Restore();
+    }
+
+    private static int Pixel(float edge, int least, int most) => Math.Clamp((int)MathF.Floor(edge + 0.5f), least, most);
+
+    private bool IsAtRest(SKMatrix matrix) =>
+        matrix.ScaleX == m_Base.ScaleX && matrix.ScaleY == m_Base.ScaleY && matrix.SkewX == 0 && matrix.SkewY == 0;
 
     public void FillEllipse(Rect rect, Color color) => target.DrawOval(ToSkia(rect), Brush(color));
 
@@ -102,8 +145,7 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
     {
         var matrix = target.TotalMatrix;
         // Like a picture, a drawing is shown from its pixels only at rest, and painted as it turns, grows or fades.
-        var atRest =
-            matrix.ScaleX == m_Base.ScaleX && matrix.ScaleY == m_Base.ScaleY && matrix.SkewX == 0 && matrix.SkewY == 0;
+        var atRest = IsAtRest(matrix);
         var area = matrix.MapRect(ToSkia(rect));
         var corner = new SKPoint(MathF.Floor(area.Left), MathF.Floor(area.Top));
         var size = new SKSizeI((int)MathF.Ceiling(area.Right - corner.X), (int)MathF.Ceiling(area.Bottom - corner.Y));

@@ -224,4 +224,41 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
         Assert.Equal(2, paintings);
     }
+
+    [Fact]
+    public void A_gradient_has_the_pixels_of_the_graphics_librarys_own()
+    {
+        var (width, height) = ((int)Stage.Width, (int)Stage.Height);
+        SkiaSharp.SKBitmap Paint(Action<SkiaSharp.SKCanvas> after)
+        {
+            var bitmap = new SkiaSharp.SKBitmap(width, height);
+            using var canvas = new SkiaSharp.SKCanvas(bitmap);
+            HeadlessGame.Painter.Paint(m_Game.Stage, canvas, width, height);
+            after(canvas);
+            return bitmap;
+        }
+        var drawing = m_Screen.Add(
+            new Drawing((canvas, box) => canvas.FillGradient(box, Color.Hex(0x24584B), Color.Hex(0xFDF3DC)))
+            {
+                Height = 333.3f,
+                Offset = new(0, 80.6f),
+            }
+        );
+        using var painted = Paint(_ => { });
+        var box = drawing.StageBounds;
+        drawing.DestroyNow();
+
+        using var expected = Paint(canvas =>
+        {
+            using var shader = SkiaSharp.SKShader.CreateLinearGradient(
+                new(0, box.Y),
+                new(0, box.Bottom),
+                [new(0x24, 0x58, 0x4B), new(0xFD, 0xF3, 0xDC)],
+                SkiaSharp.SKShaderTileMode.Clamp
+            );
+            using var paint = new SkiaSharp.SKPaint { Shader = shader };
+            canvas.DrawRect(SkiaSharp.SKRect.Create(box.X, box.Y, box.Width, box.Height), paint);
+        });
+        Assert.True(expected.Bytes.SequenceEqual(painted.Bytes));
+    }
 }
