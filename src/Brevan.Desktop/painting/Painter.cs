@@ -8,6 +8,7 @@ public sealed class Painter(string contentDirectory)
     private static readonly SKColor s_Margin = new(0x1F, 0x28, 0x33);
 
     private readonly SpriteCache m_Sprites = new(contentDirectory);
+    private readonly KeptDrawings m_Kept = new();
 
     public Fonts Fonts { get; } = new(contentDirectory);
 
@@ -39,8 +40,9 @@ public sealed class Painter(string contentDirectory)
         target.Scale(view.Width / Stage.Width, view.Height / Stage.Height);
         try
         {
-            using var canvas = new SkiaCanvas(target, Fonts, m_Sprites);
+            using var canvas = new SkiaCanvas(target, Fonts, m_Sprites, m_Kept);
             stage.Paint(canvas);
+            m_Kept.EndFrame();
         }
         finally
         {

@@ -4,7 +4,9 @@ using SkiaSharp;
 namespace Brevan.Desktop;
 
 /// <summary>The scene's canvas for one frame. Fade and grey are applied to each colour, which needs no layers.</summary>
-internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCache sprites) : ICanvas, IDisposable
+internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCache sprites, KeptDrawings kept)
+    : ICanvas,
+        IDisposable
 {
     // Chinese characters fill their square from 0.88 above the baseline to 0.12 below it.
     private const float BaselineBelowMiddle = 0.37f;
@@ -72,8 +74,51 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = shader };
-        DrawBox(rect, radius, paint);
+        if (radius <= 0 && top.A == 255 && bottom.A == 255 && m_Alpha >= 1 && IsAtRest(target.TotalMatrix))
+            FillRows(rect, paint);
+        else
+            DrawBox(rect, radius, paint);
     }
+
+    /// <summary>
+    /// Fills a square box with a vertical gradient as a solid line of each colour, which gives the same pixels as
+    /// the gradient and takes a fraction of the time over a whole screen.
+    /// </summary>
+    private void FillRows(Rect rect, SKPaint gradient)
+    {
+        var matrix = target.TotalMatrix;
+        var area = matrix.MapRect(ToSkia(rect));
+        // The pixels whose centres lie inside, as a box without smoothing covers them, as far as can be seen.
+        var seen = target.DeviceClipBounds;
+        var (left, right) = (Pixel(area.Left, seen.Left, seen.Right), Pixel(area.Right, seen.Left, seen.Right));
+        var (first, end) = (Pixel(area.Top, seen.Top, seen.Bottom), Pixel(area.Bottom, seen.Top, seen.Bottom));
+        if (right <= left || end <= first)
+            return;
+
+        using var column = new SKBitmap(new SKImageInfo(1, end - first, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var painter = new SKCanvas(column))
+        {
+            painter.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-left, -first)));
+            gradient.IsAntialias = false;
+            painter.DrawRect(ToSkia(rect), gradient);
+        }
+        target.Save();
+        target.ResetMatrix();
+        var line = Brush(Color.White);
+        line.IsAntialias = false;
+        var colours = MemoryMarshal.Cast<byte, uint>(column.GetPixelSpan());
+        for (var row = first; row < end; row++)
+        {
+            line.Color = new SKColor(colours[row - first]);
+            target.DrawRect(SKRect.Create(left, row, right - left, 1), line);
+        }
+        target.Restore();
+    }
+
+    private static int Pixel(float edge, int least, int most) => Math.Clamp((int)MathF.Floor(edge + 0.5f), least, most);
+
+    private bool IsAtRest(SKMatrix matrix) =>
+        matrix.ScaleX == m_Base.ScaleX && matrix.ScaleY == m_Base.ScaleY && matrix.SkewX == 0 && matrix.SkewY == 0;
 
     public void FillEllipse(Rect rect, Color color) => target.DrawOval(ToSkia(rect), Brush(color));
 
@@ -95,6 +140,47 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             fonts.At(size, bold),
             Brush(color)
         );
+
+    public void DrawKept(object key, Rect rect, Action<ICanvas> paint)
+    {
+        var matrix = target.TotalMatrix;
+        // Like a picture, a drawing is shown from its pixels only at rest, and painted as it turns, grows or fades.
+        var atRest = IsAtRest(matrix);
+        var area = matrix.MapRect(ToSkia(rect));
+        var corner = new SKPoint(MathF.Floor(area.Left), MathF.Floor(area.Top));
+        var size = new SKSizeI((int)MathF.Ceiling(area.Right - corner.X), (int)MathF.Ceiling(area.Bottom - corner.Y));
+        if (!atRest || m_Alpha < 1 || m_Gray || size.Width < 1 || size.Height < 1)
+        {
+            Save();
+            Clip(rect, 0);
+            paint(this);
+            Restore();
+            return;
+        }
+
+        var fraction = new SKPoint(area.Left - corner.X, area.Top - corner.Y);
+        var image = kept.Find(key, size, fraction);
+        if (image == null)
+        {
+            using var surface = SKSurface.Create(
+                new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul)
+            );
+            // The pixels are painted as they would be in place, shifted by the whole pixels of the corner.
+            surface.Canvas.SetMatrix(m_Base);
+            using (var canvas = new SkiaCanvas(surface.Canvas, fonts, sprites, kept))
+            {
+                surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-corner.X, -corner.Y)));
+                canvas.Clip(rect, 0);
+                paint(canvas);
+            }
+            image = surface.Snapshot();
+            kept.Keep(key, image, fraction);
+        }
+        target.Save();
+        target.ResetMatrix();
+        target.DrawImage(image, corner.X, corner.Y, default, null);
+        target.Restore();
+    }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 

@@ -24,25 +24,45 @@ internal sealed class SpriteCache(string contentDirectory)
 
     private SKImage? Decode(Sprite sprite, SKSizeI room)
     {
-        using var source = SKBitmap.Decode(Path.Combine(contentDirectory, "pictures", sprite.Path + ".webp"));
-        if (source == null)
+        using var codec = SKCodec.Create(Path.Combine(contentDirectory, "pictures", sprite.Path + ".webp"));
+        if (codec == null)
         {
             Log.Error($"The picture {sprite.Path} cannot be read.");
             return null;
         }
-        var scale = Math.Min((float)room.Width / source.Width, (float)room.Height / source.Height);
+        var whole = codec.Info;
+        var scale = Math.Min((float)room.Width / whole.Width, (float)room.Height / whole.Height);
         int Scaled(int length) => Math.Max(1, (int)MathF.Round(length * scale));
-        var info = new SKImageInfo(
-            Scaled(source.Width),
-            Scaled(source.Height),
-            SKColorType.Bgra8888,
-            SKAlphaType.Premul
-        );
+        var info = new SKImageInfo(Scaled(whole.Width), Scaled(whole.Height), SKColorType.Bgra8888, SKAlphaType.Premul);
+        var fitted = Shrunk(codec, info) ?? Resized(codec, info, scale);
+        if (fitted == null)
+        {
+            Log.Error($"The picture {sprite.Path} cannot be read.");
+            return null;
+        }
+        fitted.SetImmutable();
+        using (fitted)
+            return SKImage.FromBitmap(fitted);
+    }
+
+    /// <summary>A smaller picture decoded straight at its size, which costs a fraction of decoding it whole.</summary>
+    private static SKBitmap? Shrunk(SKCodec codec, SKImageInfo info)
+    {
+        if (info.Width >= codec.Info.Width || info.Height >= codec.Info.Height)
+            return null;
+        var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) == SKCodecResult.Success)
+            return bitmap;
+        bitmap.Dispose();
+        return null;
+    }
+
+    private static SKBitmap? Resized(SKCodec codec, SKImageInfo info, float scale)
+    {
+        using var source = SKBitmap.Decode(codec);
         // Mipmaps are built only for a picture that shrinks to less than half, where plain blending would shimmer.
         var mipmaps = scale < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None;
-        using var fitted = source.Resize(info, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
-        fitted.SetImmutable();
-        return SKImage.FromBitmap(fitted);
+        return source?.Resize(info, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
     }
 
     private void Clear()

@@ -32,4 +32,16 @@ public interface ICanvas
 
     /// <summary>Blurs all that has been painted so far.</summary>
     void BlurBehind(float radius);
+
+    /// <summary>
+    /// Paints what a function paints within the rectangle. The canvas may keep the pixels for the key and show them
+    /// again in place of calling the function, so what it paints must not change.
+    /// </summary>
+    void DrawKept(object key, Rect rect, Action<ICanvas> paint)
+    {
+        Save();
+        Clip(rect);
+        paint(this);
+        Restore();
+    }
 }

@@ -65,6 +65,21 @@ public sealed class ContentStoreTests
     }
 
     [Fact]
+    public void EverySourceAndReaderOfTheGameIsListedOnceInNameOrder()
+    {
+        string[] Implementations(Type kind) =>
+            [
+                .. kind
+                    .Assembly.GetTypes()
+                    .Where(type => !type.IsAbstract && type.IsAssignableTo(kind))
+                    .Select(type => type.Name)
+                    .Order(StringComparer.Ordinal),
+            ];
+        Assert.Equal(Implementations(typeof(IAssetSource)), ContentStore.Sources.Select(each => each.GetType().Name));
+        Assert.Equal(Implementations(typeof(IContentReader)), ContentStore.Readers.Select(each => each.GetType().Name));
+    }
+
+    [Fact]
     public void AWarmUpLeavesItsFindingsToTheNextLoad()
     {
         using var folder = new TempFolder(("tables/LocAppellation.yaml", "AppellationDictionary:\n  Son: [a, b]]"));

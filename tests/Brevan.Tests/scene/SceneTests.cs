@@ -186,4 +186,79 @@ public sealed class SceneTests : IDisposable
         m_Game.Player.UpdateMoney(1);
         Assert.True(m_Game.Stage.NeedsPaint);
     }
+
+    [Fact]
+    public void A_kept_drawing_looks_as_if_painted_anew_yet_is_painted_once_while_it_is_shown()
+    {
+        var paintings = 0;
+        void Rings(ICanvas canvas, Rect box)
+        {
+            paintings++;
+            canvas.FillGradient(box, Color.Hex(0x6E2A24), Color.Hex(0x3E1715));
+            for (var x = 0; x < box.Width + 40; x += 40)
+                canvas.Stroke(new Rect(x - 20, 10, 40, 40), Color.White.WithAlpha(0.3f), 2, 20);
+        }
+        Drawing Add(bool keeps) =>
+            m_Screen.Add(
+                new Drawing(Rings)
+                {
+                    Height = 61.5f,
+                    Offset = new(0, 100.25f),
+                    Keeps = keeps,
+                }
+            );
+
+        var painted = Add(keeps: false);
+        var expected = HeadlessGame.Painter.Screenshot(m_Game.Stage);
+        painted.DestroyNow();
+        var kept = Add(keeps: true);
+        paintings = 0;
+        Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
+        Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
+        Assert.Equal(1, paintings);
+
+        // A frame without it lets its pixels go.
+        kept.Active = false;
+        HeadlessGame.Painter.Screenshot(m_Game.Stage);
+        kept.Active = true;
+        Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
+    public void A_gradient_has_the_pixels_of_the_graphics_librarys_own()
+    {
+        var (width, height) = ((int)Stage.Width, (int)Stage.Height);
+        SkiaSharp.SKBitmap Paint(Action<SkiaSharp.SKCanvas> after)
+        {
+            var bitmap = new SkiaSharp.SKBitmap(width, height);
+            using var canvas = new SkiaSharp.SKCanvas(bitmap);
+            HeadlessGame.Painter.Paint(m_Game.Stage, canvas, width, height);
+            after(canvas);
+            return bitmap;
+        }
+        var drawing = m_Screen.Add(
+            new Drawing((canvas, box) => canvas.FillGradient(box, Color.Hex(0x24584B), Color.Hex(0xFDF3DC)))
+            {
+                Height = 333.3f,
+                Offset = new(0, 80.6f),
+            }
+        );
+        using var painted = Paint(_ => { });
+        var box = drawing.StageBounds;
+        drawing.DestroyNow();
+
+        using var expected = Paint(canvas =>
+        {
+            using var shader = SkiaSharp.SKShader.CreateLinearGradient(
+                new(0, box.Y),
+                new(0, box.Bottom),
+                [new(0x24, 0x58, 0x4B), new(0xFD, 0xF3, 0xDC)],
+                SkiaSharp.SKShaderTileMode.Clamp
+            );
+            using var paint = new SkiaSharp.SKPaint { Shader = shader };
+            canvas.DrawRect(SkiaSharp.SKRect.Create(box.X, box.Y, box.Width, box.Height), paint);
+        });
+        Assert.True(expected.Bytes.SequenceEqual(painted.Bytes));
+    }
 }

@@ -8,8 +8,17 @@ namespace Brevan;
 /// </summary>
 public sealed partial class ContentStore(string directory) : IAssetStore
 {
-    private static readonly IAssetSource[] s_Sources = Implementations<IAssetSource>();
-    private static readonly IContentReader[] s_Readers = Implementations<IContentReader>();
+    // Listed by name rather than found by reflection, which would read every type of the game before the first screen.
+    internal static readonly IAssetSource[] Sources =
+    [
+        new DictionarySource(),
+        new ForestSource(),
+        new MarketingPictureSource(),
+        new PictureSource(),
+        new SoundSource(),
+        new TableSource(),
+    ];
+    internal static readonly IContentReader[] Readers = [new ExpressionReader(), new PickReader(), new StoredCallReader()];
     private static readonly ConcurrentDictionary<Type, IContentReader?> s_ReaderByType = [];
 
     private readonly ConcurrentDictionary<string, Lazy<object?>> m_Cache = [];
@@ -18,7 +27,7 @@ public sealed partial class ContentStore(string directory) : IAssetStore
         where T : class
     {
         object? asset = null;
-        foreach (var source in s_Sources.TakeWhile(_ => asset is null))
+        foreach (var source in Sources.TakeWhile(_ => asset is null))
             Try(() => asset = source.Load(this, path, typeof(T)));
         LogProblems();
         return asset as T;
@@ -28,7 +37,7 @@ public sealed partial class ContentStore(string directory) : IAssetStore
         where T : class
     {
         List<T> assets = [];
-        foreach (var source in s_Sources)
+        foreach (var source in Sources)
             Try(() => assets.AddRange(source.LoadAll(this, folder.TrimEnd('/'), typeof(T)).OfType<T>()));
         LogProblems();
         return assets;
@@ -40,7 +49,7 @@ public sealed partial class ContentStore(string directory) : IAssetStore
         s_Warming = true;
         try
         {
-            foreach (var source in s_Sources)
+            foreach (var source in Sources)
                 Try(() => source.Warm(this, language));
         }
         finally
@@ -91,8 +100,5 @@ public sealed partial class ContentStore(string directory) : IAssetStore
     /// <summary>Makes a value once for this store. A second thread that wants it waits for the first.</summary>
     public T Cached<T>(string key, Func<T> make) => (T)m_Cache.GetOrAdd(key, _ => new Lazy<object?>(() => make())).Value!;
 
-    internal static IContentReader? ReaderOf(Type type) => s_ReaderByType.GetOrAdd(type, type => Array.Find(s_Readers, reader => reader.CanRead(type)));
-
-    private static T[] Implementations<T>() =>
-        [.. typeof(T).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T))).OrderBy(type => type.Name, StringComparer.Ordinal).Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!)];
+    internal static IContentReader? ReaderOf(Type type) => s_ReaderByType.GetOrAdd(type, type => Array.Find(Readers, reader => reader.CanRead(type)));
 }

@@ -54,6 +54,6 @@ public sealed class DeathPanel : Panel
                 },
             ],
         };
-        return new Element { Children = [new Drawing(face.PaintBackdrop) { Clips = true }, page] };
+        return new Element { Children = [new Drawing(face.PaintBackdrop) { Clips = true, Keeps = true }, page] };
     }
 }
