@@ -6,6 +6,7 @@ public sealed class ChildrenTests() : FamilyTest(SystemLanguage.English)
     public void TheRulesOfTuitionAndAbandonmentNeedNoScreen()
     {
         var child = Me.GiveChild(Gender.Female, 18);
+        Me.Moral = 50; // high enough that the whole cost shows, whatever the life drew
         var university = Database.GetDatabase<UniversityDatabase>().Universities[0];
         var (fees, moral, relationship) = (Tuition.Of(university), Me.Moral, child.Relationship);
         Assert.Equal((long)university.AnnualTuition * university.Years, fees);

@@ -6,6 +6,7 @@ public sealed partial class UserInfo
     private const int MostSiblings = 4;
     private const float SiblingChance = 0.4f;
     private const int EarliestElderBirth = 22;
+    private const double TwinChance = 0.02;
     private const int FullRelationship = 100;
 
     public void NewLife()
@@ -75,14 +76,17 @@ public sealed partial class UserInfo
         new(gender, age, null, null) { Appellation = appellation, Relationship = FullRelationship };
 
     /// <summary>
-    /// No two are born in the same year, so one of age 0 is the player's twin. An elder one was born when the father
-    /// was grown up and the mother at least <see cref="EarliestElderBirth"/>, as births usually come in China today.
+    /// No two are born in the same year: a twin, of age 0, comes about as rarely as twins do, and an elder one was
+    /// born when the father was grown up and the mother at least <see cref="EarliestElderBirth"/>, as births usually
+    /// come in China today.
     /// </summary>
     private static List<Person> NewSiblings(Person father, Person mother)
     {
-        var yearsAsAdults = Math.Max(0, Math.Min(father.Age - Person.AdultAge, mother.Age - EarliestElderBirth));
-        List<int> years = [.. Enumerable.Range(0, Math.Max(1, yearsAsAdults))];
         List<Person> siblings = [];
+        if (MT19937.Real2() < TwinChance)
+            siblings.Add(new Person(Person.RandomGender(), 0, father, mother) { Relationship = FullRelationship });
+        var yearsAsAdults = Math.Max(0, Math.Min(father.Age - Person.AdultAge, mother.Age - EarliestElderBirth));
+        List<int> years = [.. Enumerable.Range(1, yearsAsAdults)];
         for (var nth = 1; nth <= MostSiblings; nth++)
         {
             if (MT19937.Real2() >= MathF.Pow(SiblingChance, nth))
