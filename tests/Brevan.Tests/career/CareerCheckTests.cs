@@ -41,13 +41,8 @@ public sealed class CareerCheckTests
                 """
             )
         );
-        var check = new CheckContext(folder.Root);
-        check.Run(new CareerCheck());
-
-        var faults = check
-            .Store.Problems.Select(problem => problem.ToString())
-            .Where(fault => fault.Contains("double"));
-        Assert.Equal(2, faults.Count());
+        var faults = Faults(folder, "double");
+        Assert.Equal(2, faults.Count);
         Assert.Contains(faults, fault => fault.Contains("编辑") && fault.Contains("记者"));
         Assert.Contains(faults, fault => fault.Contains("下士"));
     }
@@ -83,12 +78,14 @@ public sealed class CareerCheckTests
                 """
             )
         );
+        var faults = Faults(folder, "dismissed");
+        Assert.Contains("记者", Assert.Single(faults));
+    }
+
+    private static List<string> Faults(TempFolder folder, string about)
+    {
         var check = new CheckContext(folder.Root);
         check.Run(new CareerCheck());
-
-        var faults = check
-            .Store.Problems.Select(problem => problem.ToString())
-            .Where(fault => fault.Contains("dismissed"));
-        Assert.Contains("记者", Assert.Single(faults));
+        return [.. check.Store.Problems.Select(problem => problem.ToString()).Where(fault => fault.Contains(about))];
     }
 }

@@ -25,28 +25,8 @@ public sealed class AttributeBar : Row
         Width = FullWidth,
         Height = 30,
     };
-    private readonly Label m_Text = new()
-    {
-        Name = "Text",
-        Size = 22,
-        Bold = true,
-        Width = TextWidth,
-        Height = 30,
-        MaxLines = 1,
-        AlignX = Align.Start,
-    };
-    private readonly Label m_Change = new()
-    {
-        Name = "Change",
-        Size = 22,
-        Bold = true,
-        Width = ChangeWidth,
-        Height = 30,
-        MaxLines = 1,
-        AlignX = Align.Start,
-        TextAlign = Align.End,
-        Active = false,
-    };
+    private readonly Label m_Text = BarLabel("Text", TextWidth);
+    private readonly Label m_Change = BarLabel("Change", ChangeWidth);
     private readonly Button m_Marker = new() { Name = "GT", Active = false };
     private Person? m_Shown;
     private int m_Value;
@@ -56,6 +36,7 @@ public sealed class AttributeBar : Row
 
     public AttributeBar(AttributeLook look)
     {
+        (m_Change.TextAlign, m_Change.Active) = (Align.End, false);
         (m_Look, Height, Gap) = (look, 44, 12);
         m_Bar.Add(m_Text);
         m_Bar.Add(m_Change);
@@ -105,6 +86,19 @@ public sealed class AttributeBar : Row
     public void ShowDead() => (m_Bar.Color, m_Icon.Gray) = (Theme.Disabled, true);
 
     public void Revive() => m_Icon.Gray = false;
+
+    /// <summary>A number on the bar: the percentage, or the change just made.</summary>
+    private static Label BarLabel(string name, float width) =>
+        new()
+        {
+            Name = name,
+            Size = 22,
+            Bold = true,
+            Width = width,
+            Height = 30,
+            MaxLines = 1,
+            AlignX = Align.Start,
+        };
 
     private void FillTo(float share)
     {
