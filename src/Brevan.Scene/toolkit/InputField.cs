@@ -50,9 +50,26 @@ public sealed class InputField : Element
 
     private Range Selection => Math.Min(m_Anchor, m_Caret)..Math.Max(m_Anchor, m_Caret);
 
+    /// <summary>
+    /// The text on either side of the caret. While an input method composes, its unfinished text stands in place of
+    /// the selection, which the finished text will replace.
+    /// </summary>
+    private (string Before, string After) AroundCaret =>
+        Composition == "" ? (m_Text[..m_Caret], m_Text[m_Caret..]) : (m_Text[..Selection.Start], m_Text[Selection.End..]);
+
+    /// <summary>What the field shows, composition included.</summary>
+    public string Shown
+    {
+        get
+        {
+            var (before, after) = AroundCaret;
+            return before + Composition + after;
+        }
+    }
+
     /// <summary>Where the text starts: it slides left to keep the caret in view.</summary>
     private float Origin =>
-        Padding.Left - Math.Max(0, WidthOf(m_Text[..m_Caret] + Composition) - Box.Inset(Padding).Width);
+        Padding.Left - Math.Max(0, WidthOf(AroundCaret.Before + Composition) - Box.Inset(Padding).Width);
 
     /// <summary>Types over the selection. Control characters are dropped and broken surrogates replaced.</summary>
     public void Insert(string typed)
@@ -115,11 +132,14 @@ public sealed class InputField : Element
         Rect Band(float from, float to) => new(origin + from, Box.Center.Y - Size * 0.65f, to - from, Size * 1.3f);
 
         canvas.Clip(Box.Inset(new Edges(Padding.Left - 4, 0)));
-        canvas.Fill(
-            Band(WidthOf(m_Text[..Selection.Start]), WidthOf(m_Text[..Selection.End])),
-            Theme.Accent.WithAlpha(0.2f)
-        );
-        var shown = m_Text.Insert(m_Caret, Composition);
+        if (Composition == "")
+        {
+            canvas.Fill(
+                Band(WidthOf(m_Text[..Selection.Start]), WidthOf(m_Text[..Selection.End])),
+                Theme.Accent.WithAlpha(0.2f)
+            );
+        }
+        var shown = Shown;
         var at = new Vector2(origin, Box.Center.Y);
         canvas.DrawText(
             shown == "" ? Placeholder : shown,
@@ -130,7 +150,8 @@ public sealed class InputField : Element
         );
 
         // The caret does not blink, so that a waiting dialog costs no frames.
-        var composed = Band(WidthOf(m_Text[..m_Caret]), WidthOf(m_Text[..m_Caret] + Composition));
+        var before = AroundCaret.Before;
+        var composed = Band(WidthOf(before), WidthOf(before + Composition));
         canvas.Fill(composed with { Y = composed.Bottom - 2, Height = 2 }, Theme.Ink);
         canvas.Fill(composed with { X = composed.Right, Width = 3 }, Theme.Accent);
     }

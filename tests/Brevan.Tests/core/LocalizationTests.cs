@@ -45,6 +45,25 @@ public sealed class LocalizationTests
         Assert.Equal(["<NoKey>牛", "NoKey"], host.Errors);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified, "胃炎", "胃炎", "金鱼 母")]
+    [InlineData(SystemLanguage.ChineseTraditional, "胃炎", "胃炎", "金魚 母")]
+    [InlineData(SystemLanguage.English, "gastritis", "Treat gastritis", "Female Goldfish")]
+    public void ACaptionMadeOfNamesReadsAsItsLanguageOrdersThem(
+        SystemLanguage language,
+        string sickness,
+        string treat,
+        string goldfish
+    )
+    {
+        using var game = HeadlessGame.Start(language: language);
+        var row = HeadlessGame.Content.IdOf(typeof(Pet), "goldfish")!;
+        var pets = Database.GetDatabase<PetDatabase>();
+        var offer = new PetOffer(pets.FindPetCollection(row.ParentId)!, pets.FindPet(row.Id)!, 1, Gender.Female, 50);
+
+        Assert.Equal((treat, goldfish), (Clinic.TreatButton(sickness), PetStoreDetailPanel.Caption(offer)));
+    }
+
     [Fact]
     public void ATableIsOnePrivateCopyPerGame()
     {

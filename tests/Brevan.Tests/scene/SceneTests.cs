@@ -122,10 +122,14 @@ public sealed class SceneTests : IDisposable
     public void A_field_edits_whole_characters_and_tames_what_is_pasted()
     {
         var field = m_Screen.Add(new InputField { Text = "suggestion" });
+        Input.Compose("xiao");
+        Assert.Equal("xiao", field.Shown);
+        Input.Compose("");
         Input.Type("a😀b");
         Input.KeyDown(Key.Left);
         Input.KeyDown(Key.Backspace);
         Input.Compose("zhi");
+        Assert.Equal("azhib", field.Shown);
         Input.Type("知");
         Assert.Equal(("a知b", ""), (field.Text, field.Composition));
 

@@ -63,11 +63,14 @@ public sealed class Clinic
         foreach (var sick in sicknesses)
         {
             var price = Treatment.DrawPrice(sick);
-            var name = sick.Name.Capitalised();
-            plan.Fact(name, Charges ? Widgets.Money(price) : "").Option(name, () => CureInfo(sick.Name, doctor, price));
+            plan.Fact(sick.Name.Capitalised(), Charges ? Widgets.Money(price) : "")
+                .Option(TreatButton(sick.Name), () => CureInfo(sick.Name, doctor, price));
         }
         plan.Cancel(L.GetString("我再想想")).Queue();
     }
+
+    /// <summary>The button that treats a sickness: its name alone in Chinese, "Treat gastritis" in English.</summary>
+    public static string TreatButton(string sickName) => L.Format("{0}", sickName).Capitalised();
 
     /// <summary>Treats one sickness. Only a treatment that works is paid for.</summary>
     public void CureInfo(string sickName, string doctor, int price)

@@ -11,7 +11,9 @@ public sealed class PetStoreDetailPanel : ListPanel
 
     private static UserInfo Player => UserInfo.Instance;
 
-    public static string Caption(PetOffer offer) => $"{offer.Species.Name} {PetLines.Sex(offer.Gender)}";
+    /// <summary>The species with its sex, in the order of each language: "金鱼 母", "Female Goldfish".</summary>
+    public static string Caption(PetOffer offer) =>
+        L.Format(offer.Gender == Gender.Male ? "{0} 公" : "{0} 母", offer.Species.Name);
 
     /// <summary>Opens the list. Its offers stand until the next opening.</summary>
     public void ShowFor(PetCollection category)
