@@ -74,7 +74,7 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = shader };
-        if (radius <= 0 && top.A == 255 && bottom.A == 255 && m_Alpha >= 1 && IsAtRest(target.TotalMatrix))
+        if (radius <= 0 && top.A == 255 && bottom.A == 255 && m_Alpha >= 1 && IsUpright(target.TotalMatrix))
             FillRows(rect, paint);
         else
             DrawBox(rect, radius, paint);
@@ -82,7 +82,8 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
 
     /// <summary>
     /// Fills a square box with a vertical gradient as a solid line of each colour, which gives the same pixels as
-    /// the gradient and takes a fraction of the time over a whole screen.
+    /// the gradient and takes a fraction of the time over a whole screen. It holds at any scale, as long as the box
+    /// is neither turned nor skewed, so that each row of pixels has one colour.
     /// </summary>
     private void FillRows(Rect rect, SKPaint gradient)
     {
@@ -116,6 +117,9 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
     }
 
     private static int Pixel(float edge, int least, int most) => Math.Clamp((int)MathF.Floor(edge + 0.5f), least, most);
+
+    private static bool IsUpright(SKMatrix matrix) =>
+        matrix.ScaleX > 0 && matrix.ScaleY > 0 && matrix.SkewX == 0 && matrix.SkewY == 0;
 
     private bool IsAtRest(SKMatrix matrix) =>
         matrix.ScaleX == m_Base.ScaleX && matrix.ScaleY == m_Base.ScaleY && matrix.SkewX == 0 && matrix.SkewY == 0;

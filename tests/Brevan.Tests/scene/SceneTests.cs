@@ -225,8 +225,10 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(2, paintings);
     }
 
-    [Fact]
-    public void A_gradient_has_the_pixels_of_the_graphics_librarys_own()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.93f)]
+    public void A_gradient_has_the_pixels_of_the_graphics_librarys_own(float scale)
     {
         var (width, height) = ((int)Stage.Width, (int)Stage.Height);
         SkiaSharp.SKBitmap Paint(Action<SkiaSharp.SKCanvas> after)
@@ -242,6 +244,7 @@ public sealed class SceneTests : IDisposable
             {
                 Height = 333.3f,
                 Offset = new(0, 80.6f),
+                Scale = new(scale),
             }
         );
         using var painted = Paint(_ => { });
