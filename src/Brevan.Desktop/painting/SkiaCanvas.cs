@@ -145,7 +145,7 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             Brush(color)
         );
 
-    public void DrawKept(object key, Rect rect, Action<ICanvas> paint)
+    public void DrawKept(object key, Rect rect, float radius, Action<ICanvas> paint)
     {
         var matrix = target.TotalMatrix;
         // Like a picture, a drawing is shown from its pixels only at rest, and painted as it turns, grows or fades.
@@ -156,7 +156,7 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
         if (!atRest || m_Alpha < 1 || m_Gray || size.Width < 1 || size.Height < 1)
         {
             Save();
-            Clip(rect, 0);
+            Clip(rect, radius);
             paint(this);
             Restore();
             return;
@@ -174,7 +174,7 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             using (var canvas = new SkiaCanvas(surface.Canvas, fonts, sprites, kept))
             {
                 surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-corner.X, -corner.Y)));
-                canvas.Clip(rect, 0);
+                canvas.Clip(rect, radius);
                 paint(canvas);
             }
             image = surface.Snapshot();

@@ -187,8 +187,13 @@ public sealed class SceneTests : IDisposable
         Assert.True(m_Game.Stage.NeedsPaint);
     }
 
-    [Fact]
-    public void A_kept_drawing_looks_as_if_painted_anew_yet_is_painted_once_while_it_is_shown()
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(24f, 1)]
+    public void A_kept_drawing_looks_as_if_painted_anew_yet_is_painted_once_while_it_is_shown(
+        float corner,
+        int tolerance
+    )
     {
         var paintings = 0;
         void Rings(ICanvas canvas, Rect box)
@@ -204,6 +209,8 @@ public sealed class SceneTests : IDisposable
                 {
                     Height = 61.5f,
                     Offset = new(0, 100.25f),
+                    Radius = corner,
+                    Clips = !keeps && corner > 0,
                     Keeps = keeps,
                 }
             );
@@ -213,15 +220,17 @@ public sealed class SceneTests : IDisposable
         painted.DestroyNow();
         var kept = Add(keeps: true);
         paintings = 0;
-        Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
-        Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
+        var first = HeadlessGame.Painter.Screenshot(m_Game.Stage);
+        Assert.Equal(first, HeadlessGame.Painter.Screenshot(m_Game.Stage));
         Assert.Equal(1, paintings);
+        // Cut at once, rather than stroke by stroke, a rounded corner's part-covered pixels round a little apart.
+        Assert.InRange(LevelsApart(expected, first), 0, tolerance);
 
         // A frame without it lets its pixels go.
         kept.Active = false;
         HeadlessGame.Painter.Screenshot(m_Game.Stage);
         kept.Active = true;
-        Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
+        Assert.Equal(first, HeadlessGame.Painter.Screenshot(m_Game.Stage));
         Assert.Equal(2, paintings);
     }
 
@@ -263,5 +272,12 @@ public sealed class SceneTests : IDisposable
             canvas.DrawRect(SkiaSharp.SKRect.Create(box.X, box.Y, box.Width, box.Height), paint);
         });
         Assert.True(expected.Bytes.SequenceEqual(painted.Bytes));
+    }
+
+    private static int LevelsApart(byte[] png, byte[] other)
+    {
+        using var one = SkiaSharp.SKBitmap.Decode(png);
+        using var two = SkiaSharp.SKBitmap.Decode(other);
+        return one.Bytes.Zip(two.Bytes, (a, b) => Math.Abs(a - b)).Max();
     }
 }
