@@ -74,16 +74,16 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = shader };
-        if (radius <= 0 && top.A == 255 && bottom.A == 255 && m_Alpha >= 1 && IsUpright(target.TotalMatrix))
+        if (radius <= 0 && IsUpright(target.TotalMatrix))
             FillRows(rect, paint);
         else
             DrawBox(rect, radius, paint);
     }
 
     /// <summary>
-    /// Fills a square box with a vertical gradient as a solid line of each colour, which gives the same pixels as
-    /// the gradient and takes a fraction of the time over a whole screen. It holds at any scale, as long as the box
-    /// is neither turned nor skewed, so that each row of pixels has one colour.
+    /// Fills a square box with a vertical gradient as one column of its colours stretched across, which gives the
+    /// pixels of the gradient and takes a fraction of the time, for a whole screen or for a translucent shade. It holds
+    /// at any scale, as long as the box is neither turned nor skewed, so that each row of pixels has one colour.
     /// </summary>
     private void FillRows(Rect rect, SKPaint gradient)
     {
@@ -103,16 +103,22 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             gradient.IsAntialias = false;
             painter.DrawRect(ToSkia(rect), gradient);
         }
+        // Stretched without smoothing, the column gives each row of the box its one colour.
+        var opaque = column.Pixels.All(colour => colour.Alpha == 255);
+        using var strip = SKImage.FromPixelCopy(
+            column.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul),
+            column.GetPixelSpan()
+        );
         target.Save();
         target.ResetMatrix();
-        var line = Brush(Color.White);
-        line.IsAntialias = false;
-        var colours = MemoryMarshal.Cast<byte, uint>(column.GetPixelSpan());
-        for (var row = first; row < end; row++)
-        {
-            line.Color = new SKColor(colours[row - first]);
-            target.DrawRect(SKRect.Create(left, row, right - left, 1), line);
-        }
+        using var plain = new SKPaint();
+        target.DrawImage(
+            strip,
+            SKRect.Create(0, 0, 1, end - first),
+            SKRect.Create(left, first, right - left, end - first),
+            new SKSamplingOptions(SKFilterMode.Nearest),
+            plain
+        );
         target.Restore();
     }
 

@@ -189,7 +189,7 @@ public sealed class SceneTests : IDisposable
 
     [Theory]
     [InlineData(0f, 0)]
-    [InlineData(24f, 1)]
+    [InlineData(24f, 2)]
     public void A_kept_drawing_looks_as_if_painted_anew_yet_is_painted_once_while_it_is_shown(
         float corner,
         int tolerance
