@@ -235,9 +235,10 @@ public sealed class SceneTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.93f)]
-    public void A_gradient_has_the_pixels_of_the_graphics_librarys_own(float scale)
+    [InlineData(1f, 255, 0)]
+    [InlineData(0.93f, 255, 0)]
+    [InlineData(1f, 115, 1)]
+    public void A_gradient_has_the_pixels_of_the_graphics_librarys_own(float scale, byte alpha, int tolerance)
     {
         var (width, height) = ((int)Stage.Width, (int)Stage.Height);
         SkiaSharp.SKBitmap Paint(Action<SkiaSharp.SKCanvas> after)
@@ -249,7 +250,9 @@ public sealed class SceneTests : IDisposable
             return bitmap;
         }
         var drawing = m_Screen.Add(
-            new Drawing((canvas, box) => canvas.FillGradient(box, Color.Hex(0x24584B), Color.Hex(0xFDF3DC)))
+            new Drawing(
+                (canvas, box) => canvas.FillGradient(box, Color.Hex(0x24584B) with { A = alpha }, Color.Hex(0xFDF3DC))
+            )
             {
                 Height = 333.3f,
                 Offset = new(0, 80.6f),
@@ -265,13 +268,14 @@ public sealed class SceneTests : IDisposable
             using var shader = SkiaSharp.SKShader.CreateLinearGradient(
                 new(0, box.Y),
                 new(0, box.Bottom),
-                [new(0x24, 0x58, 0x4B), new(0xFD, 0xF3, 0xDC)],
+                [new(0x24, 0x58, 0x4B, alpha), new(0xFD, 0xF3, 0xDC)],
                 SkiaSharp.SKShaderTileMode.Clamp
             );
             using var paint = new SkiaSharp.SKPaint { Shader = shader };
             canvas.DrawRect(SkiaSharp.SKRect.Create(box.X, box.Y, box.Width, box.Height), paint);
         });
-        Assert.True(expected.Bytes.SequenceEqual(painted.Bytes));
+        // Over what lies beneath, a translucent shade is blended as a picture, which rounds a level apart.
+        Assert.InRange(expected.Bytes.Zip(painted.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
     }
 
     private static int LevelsApart(byte[] png, byte[] other)
