@@ -183,13 +183,26 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
                 canvas.Clip(rect, radius);
                 paint(canvas);
             }
-            image = surface.Snapshot();
+            image = Opaque(surface) ?? surface.Snapshot();
             kept.Keep(key, image, fraction);
         }
         target.Save();
         target.ResetMatrix();
         target.DrawImage(image, corner.X, corner.Y, default, null);
         target.Restore();
+    }
+
+    /// <summary>Pixels that cover all they are drawn over, marked so, which makes drawing them a plain copy.</summary>
+    private static SKImage? Opaque(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        var span = pixels.GetPixelSpan();
+        for (var alpha = 3; alpha < span.Length; alpha += 4)
+        {
+            if (span[alpha] != 255)
+                return null;
+        }
+        return SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), span);
     }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);

@@ -188,9 +188,11 @@ public sealed class SceneTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f, 0)]
-    [InlineData(24f, 2)]
+    [InlineData(100.25f, 0f, 0)]
+    [InlineData(100f, 0f, 0)]
+    [InlineData(100.25f, 24f, 2)]
     public void A_kept_drawing_looks_as_if_painted_anew_yet_is_painted_once_while_it_is_shown(
+        float top,
         float corner,
         int tolerance
     )
@@ -207,8 +209,8 @@ public sealed class SceneTests : IDisposable
             m_Screen.Add(
                 new Drawing(Rings)
                 {
-                    Height = 61.5f,
-                    Offset = new(0, 100.25f),
+                    Height = MathF.Round(61.5f + top) - top,
+                    Offset = new(0, top),
                     Radius = corner,
                     Clips = !keeps && corner > 0,
                     Keeps = keeps,
