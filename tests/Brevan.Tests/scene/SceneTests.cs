@@ -280,6 +280,27 @@ public sealed class SceneTests : IDisposable
         Assert.InRange(expected.Bytes.Zip(painted.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
     }
 
+    [Fact]
+    public void A_picture_in_grey_and_the_same_in_colour_are_kept_apart()
+    {
+        var coin = m_Screen.Add(new Picture(Sprite.Icon("coin"), 200) { Gray = true });
+        SkiaSharp.SKColor Middle()
+        {
+            using var screen = SkiaSharp.SKBitmap.Decode(HeadlessGame.Painter.Screenshot(m_Game.Stage));
+            var middle = coin.StageBounds.Center;
+            return screen.GetPixel((int)middle.X, (int)middle.Y);
+        }
+
+        var gray = Middle();
+        coin.Gray = false;
+        var colour = Middle();
+        coin.Gray = true;
+
+        Assert.Equal((gray.Red, gray.Red), (gray.Green, gray.Blue));
+        Assert.NotEqual(colour.Red, colour.Blue);
+        Assert.Equal(gray, Middle());
+    }
+
     private static int LevelsApart(byte[] png, byte[] other)
     {
         using var one = SkiaSharp.SKBitmap.Decode(png);
