@@ -22,17 +22,21 @@ internal sealed partial class SkiaCanvas
             (int)MathF.Round(rect.Width * m_Base.ScaleX),
             (int)MathF.Round(rect.Height * m_Base.ScaleY)
         );
-        if (room.Width < 1 || room.Height < 1 || sprites.Fitted(sprite, room) is not { } image)
-            return;
-
         using var tinting =
             tint with { A = 255 } == Color.White
                 ? null
                 : SKColorFilter.CreateBlendMode(ToSkia(tint).WithAlpha(255), SKBlendMode.Modulate);
-        var paint = Brush(Color.White with { A = tint.A });
-        paint.ColorFilter = tinting ?? (m_Gray ? s_Gray : null);
+        var gray = tinting == null && m_Gray ? s_Gray : null;
         var matrix = target.TotalMatrix;
-        if (matrix.ScaleX == m_Base.ScaleX && matrix.ScaleY == m_Base.ScaleY && matrix.SkewX == 0)
+        var atRest = matrix.ScaleX == m_Base.ScaleX && matrix.ScaleY == m_Base.ScaleY && matrix.SkewX == 0;
+        // Copied pixel for pixel, a picture in grey is kept in grey, rather than made so each time it is drawn.
+        var kept = atRest ? gray : null;
+        if (room.Width < 1 || room.Height < 1 || sprites.Fitted(sprite, room, kept) is not { } image)
+            return;
+
+        var paint = Brush(Color.White with { A = tint.A });
+        paint.ColorFilter = tinting ?? (kept == null ? gray : null);
+        if (atRest)
         {
             // At rest a picture is copied pixel for pixel, which is both sharp and fast.
             var centre = matrix.MapPoint(rect.Center.X, rect.Center.Y);

@@ -74,15 +74,16 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = shader };
-        if (radius <= 0 && top.A == 255 && bottom.A == 255 && m_Alpha >= 1 && IsAtRest(target.TotalMatrix))
+        if (radius <= 0 && IsUpright(target.TotalMatrix))
             FillRows(rect, paint);
         else
             DrawBox(rect, radius, paint);
     }
 
     /// <summary>
-    /// Fills a square box with a vertical gradient as a solid line of each colour, which gives the same pixels as
-    /// the gradient and takes a fraction of the time over a whole screen.
+    /// Fills a square box with a vertical gradient as one column of its colours stretched across, which gives the
+    /// pixels of the gradient and takes a fraction of the time, for a whole screen or for a translucent shade. It holds
+    /// at any scale, as long as the box is neither turned nor skewed, so that each row of pixels has one colour.
     /// </summary>
     private void FillRows(Rect rect, SKPaint gradient)
     {
@@ -102,20 +103,29 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             gradient.IsAntialias = false;
             painter.DrawRect(ToSkia(rect), gradient);
         }
+        // Stretched without smoothing, the column gives each row of the box its one colour.
+        var opaque = column.Pixels.All(colour => colour.Alpha == 255);
+        using var strip = SKImage.FromPixelCopy(
+            column.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul),
+            column.GetPixelSpan()
+        );
         target.Save();
         target.ResetMatrix();
-        var line = Brush(Color.White);
-        line.IsAntialias = false;
-        var colours = MemoryMarshal.Cast<byte, uint>(column.GetPixelSpan());
-        for (var row = first; row < end; row++)
-        {
-            line.Color = new SKColor(colours[row - first]);
-            target.DrawRect(SKRect.Create(left, row, right - left, 1), line);
-        }
+        using var plain = new SKPaint();
+        target.DrawImage(
+            strip,
+            SKRect.Create(0, 0, 1, end - first),
+            SKRect.Create(left, first, right - left, end - first),
+            new SKSamplingOptions(SKFilterMode.Nearest),
+            plain
+        );
         target.Restore();
     }
 
     private static int Pixel(float edge, int least, int most) => Math.Clamp((int)MathF.Floor(edge + 0.5f), least, most);
+
+    private static bool IsUpright(SKMatrix matrix) =>
+        matrix.ScaleX > 0 && matrix.ScaleY > 0 && matrix.SkewX == 0 && matrix.SkewY == 0;
 
     private bool IsAtRest(SKMatrix matrix) =>
         matrix.ScaleX == m_Base.ScaleX && matrix.ScaleY == m_Base.ScaleY && matrix.SkewX == 0 && matrix.SkewY == 0;
@@ -141,7 +151,7 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             Brush(color)
         );
 
-    public void DrawKept(object key, Rect rect, Action<ICanvas> paint)
+    public void DrawKept(object key, Rect rect, float radius, Action<ICanvas> paint)
     {
         var matrix = target.TotalMatrix;
         // Like a picture, a drawing is shown from its pixels only at rest, and painted as it turns, grows or fades.
@@ -152,7 +162,7 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
         if (!atRest || m_Alpha < 1 || m_Gray || size.Width < 1 || size.Height < 1)
         {
             Save();
-            Clip(rect, 0);
+            Clip(rect, radius);
             paint(this);
             Restore();
             return;
@@ -170,16 +180,29 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             using (var canvas = new SkiaCanvas(surface.Canvas, fonts, sprites, kept))
             {
                 surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-corner.X, -corner.Y)));
-                canvas.Clip(rect, 0);
+                canvas.Clip(rect, radius);
                 paint(canvas);
             }
-            image = surface.Snapshot();
+            image = Opaque(surface) ?? surface.Snapshot();
             kept.Keep(key, image, fraction);
         }
         target.Save();
         target.ResetMatrix();
         target.DrawImage(image, corner.X, corner.Y, default, null);
         target.Restore();
+    }
+
+    /// <summary>Pixels that cover all they are drawn over, marked so, which makes drawing them a plain copy.</summary>
+    private static SKImage? Opaque(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        var span = pixels.GetPixelSpan();
+        for (var alpha = 3; alpha < span.Length; alpha += 4)
+        {
+            if (span[alpha] != 255)
+                return null;
+        }
+        return SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), span);
     }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);

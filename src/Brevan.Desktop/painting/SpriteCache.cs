@@ -7,19 +7,34 @@ internal sealed class SpriteCache(string contentDirectory)
 {
     private const long BudgetBytes = 16 << 20;
 
-    private readonly Dictionary<(Sprite, SKSizeI), SKImage?> m_Images = [];
+    private readonly Dictionary<(Sprite, SKSizeI, SKColorFilter?), SKImage?> m_Images = [];
     private long m_Bytes;
 
-    /// <summary>The picture as large as fits the room; null, with one logged error, when it is missing.</summary>
-    public SKImage? Fitted(Sprite sprite, SKSizeI room)
+    /// <summary>
+    /// The picture as large as fits the room, its colours passed through the filter if there is one; null, with one
+    /// logged error, when it is missing.
+    /// </summary>
+    public SKImage? Fitted(Sprite sprite, SKSizeI room, SKColorFilter? filter = null)
     {
-        if (m_Images.TryGetValue((sprite, room), out var image))
+        if (m_Images.TryGetValue((sprite, room, filter), out var image))
             return image;
         if (m_Bytes > BudgetBytes)
             Clear();
-        image = m_Images[(sprite, room)] = Decode(sprite, room);
+        // Within the budget now, the plain picture that the filtered one is made from stays while it is made.
+        image = m_Images[(sprite, room, filter)] =
+            filter == null ? Decode(sprite, room) : Filtered(Fitted(sprite, room), filter);
         m_Bytes += image?.Info.BytesSize ?? 0;
         return image;
+    }
+
+    private static SKImage? Filtered(SKImage? image, SKColorFilter filter)
+    {
+        if (image == null)
+            return null;
+        using var surface = SKSurface.Create(image.Info);
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(image, 0, 0, default, paint);
+        return surface.Snapshot();
     }
 
     private SKImage? Decode(Sprite sprite, SKSizeI room)

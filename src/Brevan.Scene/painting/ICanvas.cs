@@ -34,13 +34,13 @@ public interface ICanvas
     void BlurBehind(float radius);
 
     /// <summary>
-    /// Paints what a function paints within the rectangle. The canvas may keep the pixels for the key and show them
-    /// again in place of calling the function, so what it paints must not change.
+    /// Paints what a function paints within the rectangle, its corners rounded by the radius. The canvas may keep the
+    /// pixels for the key and show them again in place of calling the function, so what it paints must not change.
     /// </summary>
-    void DrawKept(object key, Rect rect, Action<ICanvas> paint)
+    void DrawKept(object key, Rect rect, float radius, Action<ICanvas> paint)
     {
         Save();
-        Clip(rect);
+        Clip(rect, radius);
         paint(this);
         Restore();
     }

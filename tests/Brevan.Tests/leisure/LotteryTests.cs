@@ -88,6 +88,28 @@ public sealed class LotteryTests : LeisureTest
         Assert.All(Enumerable.Range(0, width), x => Assert.False(foil.IsClear(x, height / 2)));
     }
 
+    [Fact]
+    public void EachStrokeShowsOnTheNextFrame()
+    {
+        Press("刮刮卡", "买一张");
+        var foil = Game.Reachable<EraserTexture>().Single().StageBounds;
+        var (x, y) = ((int)foil.Center.X, (int)(foil.Y + foil.Height * 0.3f));
+        SkiaSharp.SKColor Seen()
+        {
+            using var screen = SkiaSharp.SKBitmap.Decode(HeadlessGame.Painter.Screenshot(Game.Stage));
+            return screen.GetPixel(x, y);
+        }
+
+        var covered = Seen();
+        Assert.Equal(covered, Seen());
+        Game.Scratch(0.3f);
+        Assert.NotEqual(covered, Seen());
+
+        Panel.Of<LotteryPanel>().Again();
+        Game.Settle();
+        Assert.Equal(covered, Seen());
+    }
+
     [Theory]
     [InlineData("刮刮卡", "买一张", 9, 9, 0)]
     [InlineData("刮刮卡", "买一张", 10, 0, 1)]

@@ -191,8 +191,15 @@ public sealed class SceneTests : IDisposable
         Assert.True(m_Game.Stage.NeedsPaint);
     }
 
-    [Fact]
-    public void A_kept_drawing_looks_as_if_painted_anew_yet_is_painted_once_while_it_is_shown()
+    [Theory]
+    [InlineData(100.25f, 0f, 0)]
+    [InlineData(100f, 0f, 0)]
+    [InlineData(100.25f, 24f, 2)]
+    public void A_kept_drawing_looks_as_if_painted_anew_yet_is_painted_once_while_it_is_shown(
+        float top,
+        float corner,
+        int tolerance
+    )
     {
         var paintings = 0;
         void Rings(ICanvas canvas, Rect box)
@@ -206,8 +213,10 @@ public sealed class SceneTests : IDisposable
             m_Screen.Add(
                 new Drawing(Rings)
                 {
-                    Height = 61.5f,
-                    Offset = new(0, 100.25f),
+                    Height = MathF.Round(61.5f + top) - top,
+                    Offset = new(0, top),
+                    Radius = corner,
+                    Clips = !keeps && corner > 0,
                     Keeps = keeps,
                 }
             );
@@ -217,20 +226,25 @@ public sealed class SceneTests : IDisposable
         painted.DestroyNow();
         var kept = Add(keeps: true);
         paintings = 0;
-        Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
-        Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
+        var first = HeadlessGame.Painter.Screenshot(m_Game.Stage);
+        Assert.Equal(first, HeadlessGame.Painter.Screenshot(m_Game.Stage));
         Assert.Equal(1, paintings);
+        // Cut at once, rather than stroke by stroke, a rounded corner's part-covered pixels round a little apart.
+        Assert.InRange(LevelsApart(expected, first), 0, tolerance);
 
         // A frame without it lets its pixels go.
         kept.Active = false;
         HeadlessGame.Painter.Screenshot(m_Game.Stage);
         kept.Active = true;
-        Assert.Equal(expected, HeadlessGame.Painter.Screenshot(m_Game.Stage));
+        Assert.Equal(first, HeadlessGame.Painter.Screenshot(m_Game.Stage));
         Assert.Equal(2, paintings);
     }
 
-    [Fact]
-    public void A_gradient_has_the_pixels_of_the_graphics_librarys_own()
+    [Theory]
+    [InlineData(1f, 255, 0)]
+    [InlineData(0.93f, 255, 0)]
+    [InlineData(1f, 115, 1)]
+    public void A_gradient_has_the_pixels_of_the_graphics_librarys_own(float scale, byte alpha, int tolerance)
     {
         var (width, height) = ((int)Stage.Width, (int)Stage.Height);
         SkiaSharp.SKBitmap Paint(Action<SkiaSharp.SKCanvas> after)
@@ -242,10 +256,13 @@ public sealed class SceneTests : IDisposable
             return bitmap;
         }
         var drawing = m_Screen.Add(
-            new Drawing((canvas, box) => canvas.FillGradient(box, Color.Hex(0x24584B), Color.Hex(0xFDF3DC)))
+            new Drawing(
+                (canvas, box) => canvas.FillGradient(box, Color.Hex(0x24584B) with { A = alpha }, Color.Hex(0xFDF3DC))
+            )
             {
                 Height = 333.3f,
                 Offset = new(0, 80.6f),
+                Scale = new(scale),
             }
         );
         using var painted = Paint(_ => { });
@@ -257,12 +274,41 @@ public sealed class SceneTests : IDisposable
             using var shader = SkiaSharp.SKShader.CreateLinearGradient(
                 new(0, box.Y),
                 new(0, box.Bottom),
-                [new(0x24, 0x58, 0x4B), new(0xFD, 0xF3, 0xDC)],
+                [new(0x24, 0x58, 0x4B, alpha), new(0xFD, 0xF3, 0xDC)],
                 SkiaSharp.SKShaderTileMode.Clamp
             );
             using var paint = new SkiaSharp.SKPaint { Shader = shader };
             canvas.DrawRect(SkiaSharp.SKRect.Create(box.X, box.Y, box.Width, box.Height), paint);
         });
-        Assert.True(expected.Bytes.SequenceEqual(painted.Bytes));
+        // Over what lies beneath, a translucent shade is blended as a picture, which rounds a level apart.
+        Assert.InRange(expected.Bytes.Zip(painted.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+    }
+
+    [Fact]
+    public void A_picture_in_grey_and_the_same_in_colour_are_kept_apart()
+    {
+        var coin = m_Screen.Add(new Picture(Sprite.Icon("coin"), 200) { Gray = true });
+        SkiaSharp.SKColor Middle()
+        {
+            using var screen = SkiaSharp.SKBitmap.Decode(HeadlessGame.Painter.Screenshot(m_Game.Stage));
+            var middle = coin.StageBounds.Center;
+            return screen.GetPixel((int)middle.X, (int)middle.Y);
+        }
+
+        var gray = Middle();
+        coin.Gray = false;
+        var colour = Middle();
+        coin.Gray = true;
+
+        Assert.Equal((gray.Red, gray.Red), (gray.Green, gray.Blue));
+        Assert.NotEqual(colour.Red, colour.Blue);
+        Assert.Equal(gray, Middle());
+    }
+
+    private static int LevelsApart(byte[] png, byte[] other)
+    {
+        using var one = SkiaSharp.SKBitmap.Decode(png);
+        using var two = SkiaSharp.SKBitmap.Decode(other);
+        return one.Bytes.Zip(two.Bytes, (a, b) => Math.Abs(a - b)).Max();
     }
 }

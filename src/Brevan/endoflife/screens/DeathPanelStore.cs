@@ -88,6 +88,7 @@ public sealed class DeathPanelStore : ListPanel
         var card = face.Card(m_Sample);
         card.AlignY = Align.Start;
         var screen = new Element { Children = [new Drawing(face.PaintBackdrop), card] };
+        // A whole tomb in small does not change while it is shown, so its pixels are kept.
         return new Drawing(
             (canvas, box) =>
             {
@@ -98,7 +99,7 @@ public sealed class DeathPanelStore : ListPanel
         {
             Height = PreviewHeight,
             Radius = 14,
-            Clips = true,
+            Keeps = true,
         };
     }
 

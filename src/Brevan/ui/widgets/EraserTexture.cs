@@ -13,6 +13,9 @@ public sealed class EraserTexture : Element
     private Vector2 m_SecondLastPoint;
     private Action? m_ScratchFinish;
 
+    /// <summary>Stands for the cover as it is now, whose pixels the canvas may keep; a new one for each change.</summary>
+    private object m_Look = new();
+
     /// <param name="cover">The colour of the pixel in a column and row.</param>
     public EraserTexture(int width, int height, Func<int, int, Color> cover)
     {
@@ -29,6 +32,7 @@ public sealed class EraserTexture : Element
         foreach (ref var pixel in m_TexRender.AsSpan())
             pixel = pixel with { A = byte.MaxValue };
         m_ScratchFinish = scratchFinish;
+        m_Look = new();
         Repaint();
     }
 
@@ -48,6 +52,7 @@ public sealed class EraserTexture : Element
         else
             Stamp(point);
         (m_SecondLastPoint, m_LastPoint) = (m_LastPoint, point);
+        m_Look = new();
         Repaint();
     }
 
@@ -62,7 +67,9 @@ public sealed class EraserTexture : Element
 
     protected override void Draw(ICanvas canvas)
     {
-        canvas.DrawPixels(m_TexRender, m_Width, Box);
+        // Stretched and smoothed, the cover costs much to paint, and it changes only under the pointer. The kept area
+        // has room around the box for the smoothed edge.
+        canvas.DrawKept(m_Look, Box.Inset(-1), 0, kept => kept.DrawPixels(m_TexRender, m_Width, Box));
         if (IsHeld)
             canvas.DrawSprite(Sprite.Icon("coin"), Rect.Around(m_LastPoint, new(BrushScale * 1.5f)), Color.White);
     }
