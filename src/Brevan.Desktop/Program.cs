@@ -57,6 +57,7 @@ internal static class Program
         var opening = Task.Run(() => Game.Open(host));
         using var window = OpenWindow(content, opening);
         using var game = opening.GetAwaiter().GetResult();
+        game.Prepare();
 
         var language = PlayerGuid.Instance.Language;
         var loop = new MainLoop(
