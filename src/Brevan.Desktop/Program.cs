@@ -6,6 +6,9 @@ internal static class Program
 {
     private const string Title = "砚舟记 Brevan";
 
+    /// <summary>Well above what is made before the first playable frame, which is some 30 MB.</summary>
+    private const long StartingBytes = 128L << 20;
+
     [STAThread]
     private static int Main(string[] args)
     {
@@ -29,33 +32,69 @@ internal static class Program
 
     private static void Play(string data, string content)
     {
+        // Starting makes far more garbage than it keeps, and a collection halfway would copy all that has been parsed
+        // so far while the window waits. Collecting starts once the player can play.
+        Memory.Hold(StartingBytes);
         var store = new ContentStore(content);
         // The settings and the tables of the first life are parsed while the window opens.
         store.Prefetch();
         var painter = new Painter(content);
         // Made first so as to end last: the window is gone before a request is waited for.
         using var http = new LocalServer(data);
-        using var window = new Window(Title);
-        window.SetIcon(Path.Combine(content, "pictures", "App", "icon.webp"));
         var device = new SdlDevice();
-        using var game = Game.Open(
-            new Host
+        var host = new Host
+        {
+            Assets = store,
+            Files = new DiskFiles(data),
+            Clock = TimeProvider.System,
+            Random = Random.Shared,
+            Audio = new SdlAudio(),
+            Text = painter.Fonts,
+            Http = http,
+            Device = device,
+        };
+        // The first screen is built while the window opens: neither needs the other before the first paint.
+        var opening = Task.Run(() => Game.Open(host));
+        using var window = OpenWindow(content, opening);
+        using var game = opening.GetAwaiter().GetResult();
+        game.Prepare();
+
+        var language = PlayerGuid.Instance.Language;
+        var loop = new MainLoop(
+            window,
+            painter,
+            game,
+            device,
+            whenReady: () =>
             {
-                Assets = store,
-                Files = new DiskFiles(data),
-                Clock = TimeProvider.System,
-                Random = Random.Shared,
-                Audio = new SdlAudio(),
-                Text = painter.Fonts,
-                Http = http,
-                Device = device,
+                Memory.Release();
+                // The stories are read while the player looks at the first screen, which needs none of them.
+                Task.Run(() => Log.Guard(() => store.Warm(language)));
             }
         );
+        loop.Run();
+    }
 
-        // The stories are read while the player looks at the first screen.
-        var language = PlayerGuid.Instance.Language;
-        Task.Run(() => Log.Guard(() => store.Warm(language)));
-        new MainLoop(window, painter, game, device).Run();
+    /// <summary>Opens the window. Should that fail, the game that is opening meanwhile is let finish and closed first.</summary>
+    private static Window OpenWindow(string content, Task<Game> opening)
+    {
+        try
+        {
+            var window = new Window(Title);
+            window.SetIcon(Path.Combine(content, "pictures", "App", "icon.webp"));
+            return window;
+        }
+        catch
+        {
+            opening
+                .ContinueWith(task =>
+                {
+                    if (task.IsCompletedSuccessfully)
+                        task.Result.Dispose();
+                })
+                .Wait();
+            throw;
+        }
     }
 
     /// <summary>The content lies beside a published program, and further up in a checkout.</summary>

@@ -4,6 +4,7 @@ namespace Brevan;
 public sealed class Game : IDisposable
 {
     private Action? m_Rest;
+    private Task m_Prepared = Task.CompletedTask;
 
     private Game() { }
 
@@ -40,13 +41,26 @@ public sealed class Game : IDisposable
         return game;
     }
 
+    /// <summary>
+    /// Binds on another thread the largest tables that <see cref="FinishOpening"/> reads, so that they are ready by
+    /// then without delaying the first screen. Meant for a window, which paints that screen in between.
+    /// </summary>
+    public void Prepare()
+    {
+        if (m_Rest != null)
+            m_Prepared = Task.Run(() => Log.Guard(ReadFirstLifeTables));
+    }
+
     /// <summary>Reads or makes up the life that the first screen leads to. Does nothing the second time.</summary>
     public void FinishOpening()
     {
         var rest = m_Rest;
         m_Rest = null;
-        if (rest != null)
-            Log.Guard(rest);
+        if (rest == null)
+            return;
+        // From here on the tables are the game's own again, on its own thread.
+        m_Prepared.Wait();
+        Log.Guard(rest);
     }
 
     /// <summary>The window was minimised or brought back.</summary>
@@ -66,6 +80,13 @@ public sealed class Game : IDisposable
     {
         GameCanvas.Instance().StartUp();
         LoadLife();
+    }
+
+    /// <summary>The tables that making up a first life binds, which take longest: its jobs and its portraits.</summary>
+    private static void ReadFirstLifeTables()
+    {
+        Database.Find<CompanyDatabase>();
+        _ = AvatarDatabase.Catalogue?.Avatars;
     }
 
     private static void LoadLife()

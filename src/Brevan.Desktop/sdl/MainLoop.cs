@@ -6,7 +6,8 @@ using static SDL.SDL3;
 namespace Brevan.Desktop;
 
 /// <summary>Feeds the window's events to the game, ticks it 30 times a second, and paints when something changed.</summary>
-internal sealed unsafe class MainLoop(Window window, Painter painter, Game game, SdlDevice device)
+/// <param name="whenReady">Called once, after the first frame in which the player can act.</param>
+internal sealed unsafe class MainLoop(Window window, Painter painter, Game game, SdlDevice device, Action whenReady)
 {
     private const float WheelStep = 110;
     private const int MostTicksToCatchUp = 4;
@@ -89,7 +90,10 @@ internal sealed unsafe class MainLoop(Window window, Painter painter, Game game,
         m_Exposed = false;
         window.Present((canvas, width, height) => Log.Guard(() => painter.Paint(game.Stage, canvas, width, height)));
         if (!m_Ready && (m_Ready = Input.Reachable<Button>().Any()))
+        {
             Log.Info(Window.ReadyLine);
+            whenReady();
+        }
         window.ShowHand(Input.IsOverButton);
         if (Input.Focus is var focus && focus != m_Focus)
             window.TypeInto((m_Focus = focus)?.StageBounds);

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Brevan.Tests;
 
 public sealed class StartUpTests
@@ -23,6 +25,19 @@ public sealed class StartUpTests
         }
         using (new BareHost())
             Assert.False(AppConfigure.R18);
+    }
+
+    [Theory]
+    [InlineData(1 << 20, false)]
+    [InlineData(1 << 20, true)] // a collection in between ends the hold
+    [InlineData(long.MaxValue, false)] // more than a collector holds for
+    public void TheCollectorWorksAgainAfterAHold(long held, bool collect)
+    {
+        Memory.Hold(held);
+        if (collect)
+            GC.Collect();
+        Memory.Release();
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Brevan;
 /// <summary>A scalar, list or mapping of a content file, with its place. Nodes are shared and never change.</summary>
 public sealed class ContentNode(string file, int line, int column = 0)
 {
+    // The text, the items or the entries, whichever this holds, in one field: the content is some 200,000 nodes.
+    private readonly object? m_Value;
+
     /// <summary>Relative to the content folder.</summary>
     public string File => file;
     public int Line => line;
@@ -10,9 +13,23 @@ public sealed class ContentNode(string file, int line, int column = 0)
     /// <summary>Counted from 1; 0 when the place is known only by its line.</summary>
     public int Column => column;
 
-    public string? Text { get; init; }
-    public IReadOnlyList<ContentNode>? Items { get; init; }
-    public IReadOnlyList<(ContentNode Key, ContentNode Value)>? Entries { get; init; }
+    public string? Text
+    {
+        get => m_Value as string;
+        init => m_Value = value;
+    }
+
+    public IReadOnlyList<ContentNode>? Items
+    {
+        get => m_Value as IReadOnlyList<ContentNode>;
+        init => m_Value = value;
+    }
+
+    public IReadOnlyList<(ContentNode Key, ContentNode Value)>? Entries
+    {
+        get => m_Value as IReadOnlyList<(ContentNode Key, ContentNode Value)>;
+        init => m_Value = value;
+    }
 
     /// <summary>Nothing was written.</summary>
     public bool IsNull => Text is null && Items is null && Entries is null;

@@ -66,11 +66,16 @@ public sealed partial class ContentStore(string directory) : IAssetStore
     /// </summary>
     public Task Prefetch() =>
         Task.Run(() =>
+        {
+            // The settings come first and alone, as the first screen waits for them.
+            foreach (var file in Files("config"))
+                Parse(file);
             Parallel.ForEach(
-                new[] { "config", TableSource.Folder, DictionarySource.Folder }.SelectMany(folder => Files(folder)),
+                new[] { DictionarySource.Folder, TableSource.Folder }.SelectMany(folder => Files(folder)),
                 file => Parse(file)
-            )
-        );
+            );
+            Parallel.ForEach(Files(TableSource.Folder), file => TableSource.Rehearse(this, file));
+        });
 
     /// <summary>Reads the language part of an asset path; false for a language that the content is not written in.</summary>
     public static bool TryLanguage(string name, out SystemLanguage language) => Enum.TryParse(name, out language) && LanguageHelper.Shipped.Contains(language);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -8,6 +9,9 @@ internal sealed class YamlFile(string file, TextReader text, Action<ContentProbl
 {
     private readonly Parser m_Parser = new(text);
     private readonly Dictionary<AnchorName, ContentNode> m_Anchors = [];
+
+    /// <summary>One string for each text written more than once, such as every key of a kind.</summary>
+    private readonly Dictionary<string, string> m_Texts = [];
 
     /// <returns>Null, and a report, when the text is no YAML.</returns>
     public ContentNode? Parse()
@@ -40,7 +44,7 @@ internal sealed class YamlFile(string file, TextReader text, Action<ContentProbl
         ContentNode node = start switch
         {
             Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => new(file, line, column),
-            Scalar scalar => new(file, line, column) { Text = scalar.Value },
+            Scalar scalar => new(file, line, column) { Text = Shared(scalar.Value) },
             SequenceStart => new(file, line, column) { Items = Items() },
             _ => Mapping(start.Start),
         };
@@ -48,6 +52,8 @@ internal sealed class YamlFile(string file, TextReader text, Action<ContentProbl
             m_Anchors[start.Anchor] = node;
         return node;
     }
+
+    private string Shared(string text) => CollectionsMarshal.GetValueRefOrAddDefault(m_Texts, text, out _) ??= text;
 
     private ContentNode[] Items()
     {

@@ -5,6 +5,9 @@ public sealed partial class Database : Singleton<Database>
 {
     private readonly Dictionary<Type, object> m_DatabaseDictionary = [];
 
+    // A table may be bound ahead on another thread, while the first screen paints.
+    private readonly Lock m_Lock = new();
+
     private Database() { }
 
     /// <summary>The table in the player's language: the same private copy until the language changes.</summary>
@@ -21,7 +24,11 @@ public sealed partial class Database : Singleton<Database>
     public static T? FindNoLocalization<T>()
         where T : class => Instance.Table<T>(localised: false);
 
-    public void ClearDatabase() => m_DatabaseDictionary.Clear();
+    public void ClearDatabase()
+    {
+        lock (m_Lock)
+            m_DatabaseDictionary.Clear();
+    }
 
     public void ClearEvent() => ClearForests();
 
@@ -30,15 +37,20 @@ public sealed partial class Database : Singleton<Database>
     private T? Table<T>(bool localised)
         where T : class
     {
-        if (m_DatabaseDictionary.TryGetValue(typeof(T), out var cached))
-            return (T)cached;
+        lock (m_Lock)
+        {
+            if (m_DatabaseDictionary.TryGetValue(typeof(T), out var cached))
+                return (T)cached;
 
-        var folder = localised ? $"Database/Localization/{LocalizationManager.Instance.PlayerLanguage}/" : "Database/";
-        // The store binds a table anew for every load, which makes this one private.
-        var table = Host.Current.Assets.Load<T>(folder + typeof(T).Name);
-        if (table != null)
-            m_DatabaseDictionary[typeof(T)] = table;
-        return table;
+            var folder = localised
+                ? $"Database/Localization/{LocalizationManager.Instance.PlayerLanguage}/"
+                : "Database/";
+            // The store binds a table anew for every load, which makes this one private.
+            var table = Host.Current.Assets.Load<T>(folder + typeof(T).Name);
+            if (table != null)
+                m_DatabaseDictionary[typeof(T)] = table;
+            return table;
+        }
     }
 
     private static InvalidDataException Missing<T>() => new($"tables/{typeof(T).Name}.yaml is missing or unreadable.");

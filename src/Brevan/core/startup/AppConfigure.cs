@@ -28,7 +28,8 @@ public static partial class AppConfigure
     public static void Init(BuildConfiguration? configuration = null)
     {
         Log.Enabled = true;
-        JsonTypeBindings.Register();
+        // Built aside, as the first screen needs none of it; a save or load that comes first waits for it.
+        Task.Run(JsonTypeBindings.Register);
         DeviceGeneration.JudgeDevice();
         Log.Info("包名" + PackageName);
         s_Configuration = configuration ?? Configuration;

@@ -9,7 +9,8 @@ public sealed class AvatarDatabase
 
     public string Folder = "";
 
-    public IReadOnlyList<Avatar> Avatars => m_Avatars ??= [.. LoadAll()];
+    /// <summary>Listed on first use, which may come on another thread while the first screen paints.</summary>
+    public IReadOnlyList<Avatar> Avatars => LazyInitializer.EnsureInitialized(ref m_Avatars, () => [.. LoadAll()]);
 
     /// <summary>Null when the table is missing; persons then go without portraits.</summary>
     public static AvatarDatabase? Catalogue => Database.FindNoLocalization<AvatarDatabase>();

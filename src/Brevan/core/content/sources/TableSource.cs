@@ -28,5 +28,12 @@ internal sealed class TableSource : IAssetSource
         }
     }
 
+    /// <summary>Binds a table and drops it, which readies the reflection that binding it again will use.</summary>
+    public static void Rehearse(ContentStore store, string file)
+    {
+        if (ContentStore.TableType(file, typeof(Database)) is { } type)
+            store.Try(() => Bind(store, file, type, SystemLanguage.ChineseSimplified));
+    }
+
     private static object? Bind(ContentStore store, string file, Type type, SystemLanguage language) => store.Parse(file) is { } root ? store.Binder(language).Read(root, type) : null;
 }
