@@ -27,7 +27,7 @@ start() {
     if [ -n "${SLOW_FSYNC:-}" ]; then
         strace -f -qq --seccomp-bpf -o /dev/null -e trace=fsync,fdatasync \
             -e inject=fsync,fdatasync:delay_exit="$SLOW_FSYNC" "$program" --data "$data" >/dev/null 2>&1 &
-        local tracer=$!
+        tracer=$!
         pid=""
         while [ -z "$pid" ] && kill -0 $tracer 2>/dev/null; do
             pid=$(pgrep -P $tracer)
@@ -39,8 +39,24 @@ start() {
     fi
 }
 
-name="" age=0 buried=0 midway=0 lives=0 pid=""
-trap '[ -z "$pid" ] || kill -9 $pid 2>/dev/null' EXIT
+# The first start on a display may launch a session bus and the services it brings up, which outlive the game; strace
+# follows them too and would never end, so once the game is gone its tracer is stopped rather than waited for.
+stop() {
+    {
+        kill -9 $pid
+        if [ -n "$tracer" ]; then
+            for _ in $(seq 500); do
+                kill -0 $pid || break
+                sleep 0.01
+            done
+            kill -9 $tracer
+        fi
+        wait
+    } 2>/dev/null
+}
+
+name="" age=0 buried=0 midway=0 lives=0 pid="" tracer=""
+trap '[ -z "$pid" ] || stop' EXIT
 for kill in $(seq 0 "$kills"); do
     seen=$(wc -l <"$log")
     start
@@ -73,7 +89,7 @@ for kill in $(seq 0 "$kills"); do
         [ "$who" = "$name" ] || buried=$(tombs)
         name=$who age=$now
     fi
-    [ "$kill" -lt "$kills" ] || { kill -9 $pid; break; }
+    [ "$kill" -lt "$kills" ] || { stop; break; }
 
     # Each press lives a year or answers a dialog, and a year begins with a save. Some dialogs only take a click on
     # one of their options, which lie down the middle of the window, as does the next year's button.
@@ -86,8 +102,7 @@ for kill in $(seq 0 "$kills"); do
     xdotool key Return
     # Somewhere in the next few frames, but most often just after the press, where the save is.
     sleep "0.$(printf %03d $((RANDOM % 2 ? RANDOM % 40 : RANDOM % 400 + ${SLOW_FSYNC:-0} / 1000)))"
-    kill -9 $pid
-    wait 2>/dev/null
+    stop
     if ls "$data/Save" | grep -qE '\.(open|new)$'; then midway=$((midway + 1)); fi
 done
 echo "$kills kills, $midway of them in the middle of a save; every start loaded a whole save; the last was $name, aged $age; $lives lives changed."
