@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Kills the game while it saves, again and again, and checks after each kill that the next start loads a whole save:
 # no damaged file set aside, no warning or error in the log, and the same life no younger than at the start before,
-# unless a tomb shows that the life ended. Needs a display (DISPLAY) and xdotool.
+# unless a tomb shows that the life ended: then another life may follow, or a rebirth take the same one back to its
+# beginning. Needs a display (DISPLAY) and xdotool.
 #
 #   tools/kill-during-saves.sh DATA_DIR [KILLS] [PROGRAM]
 #
@@ -55,7 +56,7 @@ stop() {
     } 2>/dev/null
 }
 
-name="" age=0 buried=0 midway=0 lives=0 pid="" tracer=""
+name="" age=0 begun=0 buried=0 midway=0 lives=0 rebirths=0 pid="" tracer=""
 trap '[ -z "$pid" ] || stop' EXIT
 for kill in $(seq 0 "$kills"); do
     seen=$(wc -l <"$log")
@@ -80,13 +81,17 @@ for kill in $(seq 0 "$kills"); do
         now=${loaded##*, aged }
         who=${loaded#Loaded the saved life of }
         who=${who%, aged *}
-        if [ "$who" = "$name" ]; then
-            [ "$now" -ge "$age" ] || fail "$name was $age and came back $now"
-        elif [ -n "$name" ]; then
-            [ "$(tombs)" -gt "$buried" ] || fail "$name, $age, became $who, $now, and left no tomb"
-            lives=$((lives + 1))
+        if [ "$who" != "$name" ]; then
+            if [ -n "$name" ]; then
+                [ "$(tombs)" -gt "$buried" ] || fail "$name, $age, became $who, $now, and left no tomb"
+                lives=$((lives + 1))
+            fi
+            buried=$(tombs) begun=$now
+        elif [ "$now" -lt "$age" ]; then
+            # A rebirth takes a dead life back to its beginning, which is no later than the first this test saw of it.
+            [ "$(tombs)" -gt "$buried" ] && [ "$now" -le "$begun" ] || fail "$name was $age and came back $now"
+            rebirths=$((rebirths + 1)) buried=$(tombs)
         fi
-        [ "$who" = "$name" ] || buried=$(tombs)
         name=$who age=$now
     fi
     [ "$kill" -lt "$kills" ] || { stop; break; }
@@ -105,4 +110,4 @@ for kill in $(seq 0 "$kills"); do
     stop
     if ls "$data/Save" | grep -qE '\.(open|new)$'; then midway=$((midway + 1)); fi
 done
-echo "$kills kills, $midway of them in the middle of a save; every start loaded a whole save; the last was $name, aged $age; $lives lives changed."
+echo "$kills kills, $midway of them in the middle of a save; every start loaded a whole save; the last was $name, aged $age; $lives lives changed, $rebirths began again."
