@@ -54,9 +54,17 @@ stop() {
         fi
         wait
     } 2>/dev/null
+    # A game that outlived its kill would keep the folder locked, and every later start would only say so.
+    local left
+    left=$(fuser "$data/Brevan.lock" 2>/dev/null)
+    if [ -n "$left" ]; then
+        echo "kill $kill: game $pid was killed, but $(ps -o pid=,ppid=,lstart= -p "$(echo $left | tr ' ' ,)" | tr -s ' ') held the lock" >&2
+        fuser -s -k -KILL "$data/Brevan.lock" 2>/dev/null
+        outlived=$((outlived + 1))
+    fi
 }
 
-name="" age=0 begun=0 buried=0 midway=0 lives=0 rebirths=0 pid="" tracer=""
+name="" age=0 begun=0 buried=0 midway=0 outlived=0 lives=0 rebirths=0 pid="" tracer=""
 trap '[ -z "$pid" ] || stop' EXIT
 for kill in $(seq 0 "$kills"); do
     seen=$(wc -l <"$log")
@@ -73,7 +81,7 @@ for kill in $(seq 0 "$kills"); do
     sleep 0.5
     # Past the title; a saved life is loaded then.
     xdotool key Return
-    for _ in $(seq 30); do
+    for _ in $(seq 100); do
         tail -n +$((seen + 1)) "$log" | grep -q "Loaded the saved life" && break
         sleep 0.1
     done
@@ -82,6 +90,7 @@ for kill in $(seq 0 "$kills"); do
     if grep -E " (Warning|Error): " <<<"$started" >&2; then fail "the start logged the lines above"; fi
     if ls "$data/Save" | grep damaged >&2; then fail "a damaged save was set aside"; fi
     loaded=$(grep -o "Loaded the saved life of .*, aged [0-9]*" <<<"$started" | tail -1)
+    [ -n "$loaded" ] || [ -z "$name" ] || fail "the start loaded no saved life"
     if [ -n "$loaded" ]; then
         now=${loaded##*, aged }
         who=${loaded#Loaded the saved life of }
@@ -115,4 +124,4 @@ for kill in $(seq 0 "$kills"); do
     stop
     if ls "$data/Save" | grep -qE '\.(open|new)$'; then midway=$((midway + 1)); fi
 done
-echo "$kills kills, $midway of them in the middle of a save; every start loaded a whole save; the last was $name, aged $age; $lives lives changed, $rebirths began again."
+echo "$kills kills, $midway of them in the middle of a save; every start loaded a whole save; the last was $name, aged $age; $lives lives changed, $rebirths began again; $outlived games outlived their kill."
