@@ -64,7 +64,7 @@ stop() {
     fi
 }
 
-name="" age=0 begun=0 buried=0 midway=0 outlived=0 lives=0 rebirths=0 pid="" tracer=""
+name="" age=0 begun=0 buried=0 midway=0 outlived=0 lives=0 rebirths=0 presses=0 pid="" tracer=""
 trap '[ -z "$pid" ] || stop' EXIT
 for kill in $(seq 0 "$kills"); do
     seen=$(wc -l <"$log")
@@ -102,8 +102,9 @@ for kill in $(seq 0 "$kills"); do
             fi
             buried=$(tombs) begun=$now
         elif [ "$now" -lt "$age" ]; then
-            # A rebirth takes a dead life back to its beginning, which is no later than the first this test saw of it.
-            [ "$(tombs)" -gt "$buried" ] && [ "$now" -le "$begun" ] || fail "$name was $age and came back $now"
+            # A rebirth takes a dead life back to its beginning, which is no later than the first this test saw of it,
+            # and each press since may have lived a year of the new start.
+            [ "$(tombs)" -gt "$buried" ] && [ "$now" -le $((begun + presses)) ] || fail "$name was $age and came back $now"
             rebirths=$((rebirths + 1)) buried=$(tombs)
         fi
         name=$who age=$now
@@ -112,7 +113,9 @@ for kill in $(seq 0 "$kills"); do
 
     # Each press lives a year or answers a dialog, and a year begins with a save. Some dialogs only take a click on
     # one of their options, which lie down the middle of the window, as does the next year's button.
+    presses=2
     for _ in $(seq $((RANDOM % 12 + 1))); do
+        presses=$((presses + 2))
         xdotool key Return
         sleep 0.$((RANDOM % 3 + 2))
         xdotool mousemove 400 $((700 + RANDOM % 4 * 80)) click 1
