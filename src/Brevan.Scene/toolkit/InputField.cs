@@ -55,7 +55,9 @@ public sealed class InputField : Element
     /// the selection, which the finished text will replace.
     /// </summary>
     private (string Before, string After) AroundCaret =>
-        Composition == "" ? (m_Text[..m_Caret], m_Text[m_Caret..]) : (m_Text[..Selection.Start], m_Text[Selection.End..]);
+        Composition == ""
+            ? (m_Text[..m_Caret], m_Text[m_Caret..])
+            : (m_Text[..Selection.Start], m_Text[Selection.End..]);
 
     /// <summary>What the field shows, composition included.</summary>
     public string Shown
