@@ -72,7 +72,7 @@ for kill in $(seq 0 "$kills"); do
     [ -n "$pid" ] || fail "the game did not start"
     # A search gives up when a window closes as it looks, such as the killed game's when the display drops it late.
     window="" waited=$SECONDS
-    while [ -z "$window" ] && [ $((SECONDS - waited)) -lt 20 ] && kill -0 $pid 2>/dev/null; do
+    while [ -z "$window" ] && [ $((SECONDS - waited)) -lt 60 ] && kill -0 $pid 2>/dev/null; do
         window=$(xdotool search --onlyvisible --pid $pid --name Brevan 2>/dev/null | head -1)
         [ -n "$window" ] || sleep 0.2
     done

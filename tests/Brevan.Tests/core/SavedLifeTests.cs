@@ -29,6 +29,17 @@ public sealed class SavedLifeTests
         Assert.Equal(first, Live(5));
     }
 
+    [Fact]
+    public void AFirstStartBeginsALifeThoughTheRecordWasReadBeforeTheSave()
+    {
+        using var host = new BareHost();
+        // As a screen does that looks at the player while the save is still being read.
+        _ = UserInfo.Instance;
+        HistoryRecord.Restore();
+        Assert.NotNull(PersonCollection.Instance.Me);
+        Assert.Empty(host.Errors);
+    }
+
     private static string Life() =>
         Serialize.SerializeObject(new object[] { PersonCollection.Instance, UserInfo.Instance });
 }

@@ -5,7 +5,7 @@ public sealed partial class HistoryRecord
     /// <summary>At start-up: resumes the saved life, reopens its tomb card, or begins a new one.</summary>
     public static void Restore()
     {
-        if (!UserInfo.HasInstance() || !TryResume())
+        if (!UserInfo.HasLife() || !TryResume())
         {
             UserInfo.Instance.Dispose();
             PersonCollection.Instance.Dispose();

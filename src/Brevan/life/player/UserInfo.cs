@@ -122,6 +122,12 @@ public sealed partial class UserInfo : Singleton<UserInfo>
 
     public static bool HasInstance() => mInstance is not null;
 
+    /// <summary>
+    /// Whether a life was loaded or begun. Reading the record makes an empty one, which holds no player, so a screen that
+    /// looks at it before the save is read does not make a life of it.
+    /// </summary>
+    public static bool HasLife() => mInstance is not null && PersonCollection.Instance.Me is not null;
+
     /// <summary>Installs a record that was read from a save; null leaves the current one in place.</summary>
     public static void Load(UserInfo? instance) => mInstance = instance ?? mInstance;
 }

@@ -4,7 +4,7 @@ namespace Brevan;
 public sealed class StartLifeCanvas : Component
 {
     private readonly bool m_FirstRun = PlayerGuid.Instance.RebornCount == 0;
-    private readonly bool m_LifeIsSaved = UserInfo.HasInstance();
+    private readonly bool m_LifeIsSaved = UserInfo.HasLife();
 
     public static bool IsDue =>
         PlayerGuid.Instance.RebornCount == 0 || PlayerGuid.Instance.LastVersionCode != AppConfigure.VersionCode;
