@@ -18,7 +18,7 @@ mkdir -p "$data"
 touch "$log"
 
 fail() {
-    echo "kill $kill: $*" >&2
+    echo "kill $kill: $*; $midway of the kills before it landed in the middle of a save" >&2
     exit 1
 }
 
