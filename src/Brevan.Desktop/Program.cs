@@ -38,6 +38,8 @@ internal static class Program
         var store = new ContentStore(content);
         // The settings and the tables of the first life are parsed while the window opens.
         store.Prefetch();
+        // The backup of the first life is enciphered before the first playable frame.
+        Task.Run(() => Log.Guard(Rijndael.Prepare));
         var painter = new Painter(content);
         // Made first so as to end last: the window is gone before a request is waited for.
         using var http = new LocalServer(data);
@@ -56,6 +58,8 @@ internal static class Program
         // The first screen is built while the window opens: neither needs the other before the first paint.
         var opening = Task.Run(() => Game.Open(host));
         using var window = OpenWindow(content, opening);
+        // The window waits for the first screen anyway: meanwhile the painting that every screen needs gets ready.
+        painter.Prepare();
         using var game = opening.GetAwaiter().GetResult();
         game.Prepare();
 

@@ -12,6 +12,16 @@ public sealed class Painter(string contentDirectory)
 
     public Fonts Fonts { get; } = new(contentDirectory);
 
+    /// <summary>
+    /// Readies what the first paint of any screen would otherwise set up on its way: the type's outlines and metrics,
+    /// and the tables of pictures and letters. Changes nothing that is painted.
+    /// </summary>
+    public void Prepare()
+    {
+        Fonts.Prepare();
+        m_Sprites.Prepare();
+    }
+
     /// <summary>Where the stage lies in an area of that size, on whole pixels.</summary>
     public static Rect Viewport(float width, float height)
     {

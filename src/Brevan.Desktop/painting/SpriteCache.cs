@@ -10,6 +10,9 @@ internal sealed class SpriteCache(string contentDirectory)
     private readonly Dictionary<(Sprite, SKSizeI, SKColorFilter?), SKImage?> m_Images = [];
     private long m_Bytes;
 
+    /// <summary>Sets up the table of pictures, which the first look-up would.</summary>
+    public void Prepare() => m_Images.TryGetValue(default, out _);
+
     /// <summary>
     /// The picture as large as fits the room, its colours passed through the filter if there is one; null, with one
     /// logged error, when it is missing.
