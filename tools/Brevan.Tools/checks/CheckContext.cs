@@ -16,7 +16,12 @@ public sealed class CheckContext
             Guard($"loading in {language}", () => Store.Warm(language));
         Store.ValueRead -= Note;
 
-        void Note(ContentNode node, SystemLanguage language, object value) => Values.Add((node, language, value));
+        // The stories of a language are read on several threads at once.
+        void Note(ContentNode node, SystemLanguage language, object value)
+        {
+            lock (Values)
+                Values.Add((node, language, value));
+        }
     }
 
     public static IReadOnlyList<SystemLanguage> Languages => LanguageHelper.Shipped;

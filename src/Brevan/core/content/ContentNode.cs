@@ -46,6 +46,9 @@ public sealed class ContentNode(string file, int line, int column = 0)
     /// <summary>This node and all values beneath it.</summary>
     public IEnumerable<ContentNode> Tree() => (Items ?? Entries?.Select(entry => entry.Value) ?? []).SelectMany(child => child.Tree()).Prepend(this);
 
+    /// <summary>A node that holds only this one's place, for what must say where it was written and need not keep the rest.</summary>
+    public ContentNode Place() => new(file, line, column);
+
     public ContentException Error(string message) => new(new ContentProblem(File, Line, message) { Column = Column });
 
     public ContentException Expected(string what) => Error($"expected {what}, found {this}");

@@ -84,14 +84,41 @@ public sealed partial class ContentStore(string directory) : IAssetStore
     public string FullPath(string file) => Path.Combine(directory, file);
 
     /// <returns>Null when the file is missing, or is no YAML, which is reported.</returns>
-    public ContentNode? Parse(string file) =>
-        Cached("parsed " + file, () =>
-        {
-            if (!File.Exists(FullPath(file)))
-                return null;
-            using var text = File.OpenText(FullPath(file));
-            return new YamlFile(file, text, Report).Parse();
-        });
+    public ContentNode? Parse(string file) => Cached("parsed " + file, () => Read(file));
+
+    /// <summary>
+    /// Parses a file without keeping its nodes, unless <see cref="Parse"/> already keeps them. For files that are bound
+    /// once for each language, whose nodes would take more memory than what is bound from them.
+    /// </summary>
+    public ContentNode? ParseOnce(string file) =>
+        m_Cache.TryGetValue("parsed " + file, out var kept) ? (ContentNode?)kept.Value : Read(file);
+
+    private ContentNode? Read(string file)
+    {
+        if (!File.Exists(FullPath(file)))
+            return null;
+        using var text = File.OpenText(FullPath(file));
+        return new YamlFile(file, text, Report).Parse();
+    }
+
+    /// <summary>Runs a part of a warm-up on every core.</summary>
+    internal static void WarmEach<T>(IEnumerable<T> parts, Action<T> warm) =>
+        Parallel.ForEach(
+            parts,
+            part =>
+            {
+                var warming = s_Warming;
+                s_Warming = true;
+                try
+                {
+                    warm(part);
+                }
+                finally
+                {
+                    s_Warming = warming;
+                }
+            }
+        );
 
     /// <summary>The files anywhere under a folder, as paths from the content folder, in name order.</summary>
     public IReadOnlyList<string> Files(string folder, string pattern = "*.yaml") =>

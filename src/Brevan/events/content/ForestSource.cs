@@ -25,11 +25,9 @@ public sealed class ForestSource : IAssetSource
     public IEnumerable<object> LoadAll(ContentStore store, string folder, Type type) =>
         FilesByForest(store).Select(files => Load(store, $"{folder}/{files.Key}", type)).OfType<object>();
 
-    public void Warm(ContentStore store, SystemLanguage language)
-    {
-        foreach (var files in FilesByForest(store))
-            Read(store, files.Key, language);
-    }
+    // Each file is parsed again for each language, so the forests are read side by side.
+    public void Warm(ContentStore store, SystemLanguage language) =>
+        ContentStore.WarmEach(FilesByForest(store), files => Read(store, files.Key, language));
 
     private static ILookup<string, string> FilesByForest(ContentStore store) =>
         store.Cached(Folder, () => store.Files(Folder).ToLookup(file => Path.GetFileNameWithoutExtension(file.Split('/')[1])));
@@ -43,7 +41,7 @@ public sealed class ForestSource : IAssetSource
                 var binder = store.Binder(language);
                 var reader = new StoryReader(binder);
                 List<Tree> trees = [];
-                foreach (var file in FilesByForest(store)[name].Select(store.Parse).OfType<ContentNode>())
+                foreach (var file in FilesByForest(store)[name].Select(store.ParseOnce).OfType<ContentNode>())
                     binder.Try(() => trees.AddRange(binder.ReadEach(file, story => reader.Read(name, story))));
                 return new Forest(name, trees);
             }

@@ -36,7 +36,7 @@ public sealed class StoryReader(ContentBinder binder)
         if (data is { Title: "", EventShowWay: ShowWay.Dialog })
             throw own.Error("a node with a text needs a title");
 
-        var node = new Node(data) { Source = own };
+        var node = new Node(data) { Source = own.Place() };
         foreach (var option in own["options"]?.AsList() ?? [])
             AddGroup(node, option, How.If);
         foreach (var sequel in own["later"]?.AsList() ?? [])

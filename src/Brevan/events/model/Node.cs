@@ -13,7 +13,7 @@ public sealed class Node(Event data)
     /// <summary>The story that this node is part of.</summary>
     public Tree? Tree { get; internal set; }
 
-    /// <summary>Where it was written, for reports on the content.</summary>
+    /// <summary>Where it was written, for reports on the content: the place alone, so that the parsed file can go.</summary>
     public ContentNode? Source { get; init; }
 
     public void Add(Node child, int weight = 1)
