@@ -32,14 +32,20 @@ internal static class Program
 
     private static void Play(string data, string content)
     {
+        // What the first parse and the first line of the log set up takes a core some 20 ms, which it has now.
+        Task.Run(() =>
+            Log.Guard(() =>
+            {
+                ContentStore.PrepareParser();
+                _ = TimeZoneInfo.Local;
+            })
+        );
         // Starting makes far more garbage than it keeps, and a collection halfway would copy all that has been parsed
         // so far while the window waits. Collecting starts once the player can play.
         Memory.Hold(StartingBytes);
         var store = new ContentStore(content);
         // The settings and the tables of the first life are parsed while the window opens.
         store.Prefetch();
-        // The backup of the first life is enciphered before the first playable frame.
-        Task.Run(() => Log.Guard(Rijndael.Prepare));
         var painter = new Painter(content);
         // Made first so as to end last: the window is gone before a request is waited for.
         using var http = new LocalServer(data);
@@ -58,8 +64,10 @@ internal static class Program
         // The first screen is built while the window opens: neither needs the other before the first paint.
         var opening = Task.Run(() => Game.Open(host));
         using var window = OpenWindow(content, opening);
-        // The window waits for the first screen anyway: meanwhile the painting that every screen needs gets ready.
-        painter.Prepare();
+        // The window waits for the first screen anyway: meanwhile the painting that every screen needs gets ready, and
+        // the picture that fills the first screen is decoded at the window's size.
+        var (width, height) = window.PixelSize;
+        painter.Prepare(Game.FirstPicture, width, height);
         using var game = opening.GetAwaiter().GetResult();
         game.Prepare();
 

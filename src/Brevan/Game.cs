@@ -10,6 +10,9 @@ public sealed class Game : IDisposable
 
     public Stage Stage { get; } = new();
 
+    /// <summary>The picture that fills the first screen, for a window to decode while that screen is built.</summary>
+    public static Sprite FirstPicture => TitleCard.Backdrop;
+
     /// <summary>Starts a game from whatever the host's files hold.</summary>
     /// <param name="configuration">Settings to use in place of the content's own.</param>
     public static Game Boot(Host host, BuildConfiguration? configuration = null)

@@ -16,8 +16,11 @@ public sealed class Painter(string contentDirectory)
     /// Readies what the first paint of any screen would otherwise set up on its way: the type's outlines and metrics,
     /// and the tables of pictures and letters. Changes nothing that is painted.
     /// </summary>
-    public void Prepare()
+    /// <param name="first">A picture that fills the first screen, decoded meanwhile for a window of that size.</param>
+    public void Prepare(Sprite? first = null, int width = 0, int height = 0)
     {
+        if (first != null && Viewport(width, height) is { Width: >= 1, Height: >= 1 } view)
+            m_Sprites.DecodeAhead(first, new SKSizeI((int)MathF.Round(view.Width), (int)MathF.Round(view.Height)));
         Fonts.Prepare();
         m_Sprites.Prepare();
     }

@@ -9,9 +9,14 @@ internal sealed class SpriteCache(string contentDirectory)
 
     private readonly Dictionary<(Sprite, SKSizeI, SKColorFilter?), SKImage?> m_Images = [];
     private long m_Bytes;
+    private Ahead? m_Ahead;
 
     /// <summary>Sets up the table of pictures, which the first look-up would.</summary>
     public void Prepare() => m_Images.TryGetValue(default, out _);
+
+    /// <summary>Decodes a picture on another thread, for the first paint that shows it at that size to find ready.</summary>
+    public void DecodeAhead(Sprite sprite, SKSizeI room) =>
+        m_Ahead = new(sprite, room, Task.Run(() => Decode(sprite, room)));
 
     /// <summary>
     /// The picture as large as fits the room, its colours passed through the filter if there is one; null, with one
@@ -25,9 +30,17 @@ internal sealed class SpriteCache(string contentDirectory)
             Clear();
         // Within the budget now, the plain picture that the filtered one is made from stays while it is made.
         image = m_Images[(sprite, room, filter)] =
-            filter == null ? Decode(sprite, room) : Filtered(Fitted(sprite, room), filter);
+            filter == null ? Decoded(sprite, room) : Filtered(Fitted(sprite, room), filter);
         m_Bytes += image?.Info.BytesSize ?? 0;
         return image;
+    }
+
+    private SKImage? Decoded(Sprite sprite, SKSizeI room)
+    {
+        if (m_Ahead is not { } ahead || ahead.Sprite != sprite || ahead.Room != room)
+            return Decode(sprite, room);
+        m_Ahead = null;
+        return ahead.Image.Result;
     }
 
     private static SKImage? Filtered(SKImage? image, SKColorFilter filter)
@@ -90,4 +103,6 @@ internal sealed class SpriteCache(string contentDirectory)
         m_Images.Clear();
         m_Bytes = 0;
     }
+
+    private sealed record Ahead(Sprite Sprite, SKSizeI Room, Task<SKImage?> Image);
 }

@@ -48,6 +48,18 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>The size of the window's surface, in pixels.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(m_Window, &width, &height);
+            return (width, height);
+        }
+    }
+
     public void SetIcon(string file)
     {
         using var icon = SKBitmap.Decode(

@@ -4,6 +4,30 @@ namespace Brevan.Tests;
 
 public sealed class LocalizationTests
 {
+    /// <summary>The dictionaries are keyed by the MD5 of each text, which the game works out itself.</summary>
+    [Theory]
+    [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
+    [InlineData("The quick brown fox jumps over the lazy dog", "9e107d9d372bb6826bd81d3542a419d6")]
+    public void ATextIsKeyedByItsMd5(string text, string key) => Assert.Equal(key, MD5.Encrypt(text));
+
+    [Fact]
+    public void TheKeysAgreeWithTheSystemsMd5AtEveryLengthOfABlock()
+    {
+        // Lengths about the 56 and 64 bytes where the padding spills into another block, in Chinese as well.
+        var texts = Enumerable
+            .Range(0, 140)
+            .Select(length => new string('a', length))
+            .Concat(Enumerable.Range(15, 10).Select(length => new string('砚', length)));
+        foreach (var text in texts)
+            Assert.Equal(
+                Convert.ToHexStringLower(
+                    System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(text))
+                ),
+                MD5.Encrypt(text)
+            );
+    }
+
     [Theory]
     [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
     [InlineData("zh-Hans-HK", SystemLanguage.ChineseSimplified)]

@@ -179,6 +179,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void The_first_picture_decoded_ahead_is_the_one_that_the_first_screen_paints()
+    {
+        m_Screen.Add(new Picture(Game.FirstPicture));
+        var (width, height) = ((int)Stage.Width, (int)Stage.Height);
+        var ahead = new Brevan.Desktop.Painter(Repository.Content);
+        ahead.Prepare(Game.FirstPicture, width, height);
+
+        Assert.Equal(
+            new Brevan.Desktop.Painter(Repository.Content).Screenshot(m_Game.Stage),
+            ahead.Screenshot(m_Game.Stage)
+        );
+    }
+
+    [Fact]
     public void Nothing_is_painted_while_nothing_changes()
     {
         m_Screen.DestroyNow();

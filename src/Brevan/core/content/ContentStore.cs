@@ -77,6 +77,9 @@ public sealed partial class ContentStore(string directory) : IAssetStore
             Parallel.ForEach(Files(TableSource.Folder), file => TableSource.Rehearse(this, file));
         });
 
+    /// <summary>Sets up the parser, which takes tens of milliseconds the first time. Meant for another thread.</summary>
+    public static void PrepareParser() => YamlFile.Prepare();
+
     /// <summary>Reads the language part of an asset path; false for a language that the content is not written in.</summary>
     public static bool TryLanguage(string name, out SystemLanguage language) => Enum.TryParse(name, out language) && LanguageHelper.Shipped.Contains(language);
 

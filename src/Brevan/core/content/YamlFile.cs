@@ -13,6 +13,9 @@ internal sealed class YamlFile(string file, TextReader text, Action<ContentProbl
     /// <summary>One string for each text written more than once, such as every key of a kind.</summary>
     private readonly Dictionary<string, string> m_Texts = [];
 
+    /// <summary>Builds the library's pattern for the names of anchors, which every parse needs and the first one waits for.</summary>
+    public static void Prepare() => _ = AnchorName.Empty;
+
     /// <returns>Null, and a report, when the text is no YAML.</returns>
     public ContentNode? Parse()
     {

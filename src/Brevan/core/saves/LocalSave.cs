@@ -39,8 +39,15 @@ public static partial class LocalSave
         return TryWrite(() => Folder.Replace(set));
     }
 
-    /// <summary>A record as it is now, to be written later with others.</summary>
-    public static SavedFile Snapshot(string name, object record) => new(PathOf(name), Encipher(record));
+    /// <summary>
+    /// A record as it is now, to be written later with others. It is enciphered only then, so that the backup of a life
+    /// that is only looked at does not load the cipher.
+    /// </summary>
+    public static SavedFile Snapshot(string name, object record)
+    {
+        var text = Serialize.SerializeObject(record);
+        return new(PathOf(name), () => Encipher(text));
+    }
 
     /// <summary>Deletes the current life.</summary>
     public static void DeleteSave() =>
@@ -70,8 +77,7 @@ public static partial class LocalSave
 
     private static string PathOf(string name) => Dirpath + name + Extension;
 
-    private static byte[] Encipher(object record) =>
-        Encoding.UTF8.GetBytes(Rijndael.RijndaelEncrypt(Serialize.SerializeObject(record), Key));
+    private static byte[] Encipher(string text) => Encoding.UTF8.GetBytes(Rijndael.RijndaelEncrypt(text, Key));
 
     private static void Note(SaveTrouble trouble)
     {

@@ -23,9 +23,6 @@ public static class Rijndael
         return s_Utf8.GetString(aes.DecryptEcb(Convert.FromBase64String(pString), PaddingMode.PKCS7));
     }
 
-    /// <summary>Loads the system's cipher library, which takes a few milliseconds the first time. Meant for a background thread.</summary>
-    public static void Prepare() => RijndaelEncrypt("", new string('0', 32));
-
     private static Aes Cipher(string key)
     {
         var aes = Aes.Create();

@@ -3,13 +3,16 @@ namespace Brevan;
 /// <summary>The lake, the title and the slogan, which the launch and start screens share.</summary>
 internal static class TitleCard
 {
+    /// <summary>The lake, which so lies beneath the first screen of every launch.</summary>
+    public static readonly Sprite Backdrop = new("App/start");
+
     /// <param name="foot">What stands on the water, at the bottom.</param>
     public static Element Build(params Element?[] foot) =>
         new()
         {
             Children =
             [
-                new Picture(new Sprite("App/start")),
+                new Picture(Backdrop),
                 new Column
                 {
                     AlignY = Align.Start,
