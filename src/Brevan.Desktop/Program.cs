@@ -61,8 +61,13 @@ internal static class Program
             Http = http,
             Device = device,
         };
-        // The first screen is built while the window opens: neither needs the other before the first paint.
-        var opening = Task.Run(() => Game.Open(host));
+        // The first screen is built, and laid out, while the window opens: neither needs the other before the first paint.
+        var opening = Task.Run(() =>
+        {
+            var game = Game.Open(host);
+            game.Stage.Layout();
+            return game;
+        });
         using var window = OpenWindow(content, opening);
         // The window waits for the first screen anyway: meanwhile the painting that every screen needs gets ready, and
         // the picture that fills the first screen is decoded at the window's size.

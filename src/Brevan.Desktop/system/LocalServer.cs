@@ -13,14 +13,16 @@ public sealed class LocalServer(string? folder) : IHttp, IDisposable
     private static readonly TimeSpan s_Parting = TimeSpan.FromMilliseconds(100);
 
     private readonly RankingService m_Service = Serving(folder);
-    private readonly WebClient m_Web = new();
+
+    // Made at the first request to the web, as making it loads the HTTP library, which most games never need.
+    private readonly Lazy<WebClient> m_Web = new(() => new WebClient());
     private Task m_LastLocal = Task.CompletedTask;
     private Task m_LastRemote = Task.CompletedTask;
 
     public Task<HttpReply> Send(string url, IReadOnlyList<KeyValuePair<string, string>>? form = null)
     {
         if (!url.StartsWith('/'))
-            return (Task<HttpReply>)(m_LastRemote = m_Web.Send(url, form));
+            return (Task<HttpReply>)(m_LastRemote = m_Web.Value.Send(url, form));
         if (folder == null)
             return Task.FromResult(Answer(url, form));
 
