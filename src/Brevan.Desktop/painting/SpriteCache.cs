@@ -37,10 +37,14 @@ internal sealed class SpriteCache(string contentDirectory)
 
     private SKImage? Decoded(Sprite sprite, SKSizeI room)
     {
-        if (m_Ahead is not { } ahead || ahead.Sprite != sprite || ahead.Room != room)
+        if (m_Ahead is not { } ahead || ahead.Sprite != sprite)
             return Decode(sprite, room);
         m_Ahead = null;
-        return ahead.Image.Result;
+        if (ahead.Room == room)
+            return ahead.Image.Result;
+        // The window changed size before the first paint: the picture decoded ahead is of no use.
+        ahead.Image.ContinueWith(decoded => decoded.Result?.Dispose(), TaskScheduler.Default);
+        return Decode(sprite, room);
     }
 
     private static SKImage? Filtered(SKImage? image, SKColorFilter filter)

@@ -178,18 +178,18 @@ public sealed class SceneTests : IDisposable
         );
     }
 
-    [Fact]
-    public void The_first_picture_decoded_ahead_is_the_one_that_the_first_screen_paints()
+    /// <summary>Decoded ahead for the window's size, or for a size that the window then leaves, it paints the same.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void The_first_picture_decoded_ahead_is_the_one_that_the_first_screen_paints(float share)
     {
         m_Screen.Add(new Picture(Game.FirstPicture));
-        var (width, height) = ((int)Stage.Width, (int)Stage.Height);
         var ahead = new Brevan.Desktop.Painter(Repository.Content);
-        ahead.Prepare(Game.FirstPicture, width, height);
+        ahead.Prepare(Game.FirstPicture, (int)(Stage.Width * share), (int)(Stage.Height * share));
 
-        Assert.Equal(
-            new Brevan.Desktop.Painter(Repository.Content).Screenshot(m_Game.Stage),
-            ahead.Screenshot(m_Game.Stage)
-        );
+        var plain = new Brevan.Desktop.Painter(Repository.Content).Screenshot(m_Game.Stage);
+        Assert.Equal(plain, ahead.Screenshot(m_Game.Stage));
     }
 
     [Fact]
