@@ -15,73 +15,8 @@ public static class MD5
         .. Enumerable.Range(0, 64).Select(i => (uint)(long)Math.Floor(Math.Abs(Math.Sin(i + 1)) * 4294967296.0)),
     ];
 
-    private static readonly int[] s_Shifts =
-    [
-        7,
-        12,
-        17,
-        22,
-        7,
-        12,
-        17,
-        22,
-        7,
-        12,
-        17,
-        22,
-        7,
-        12,
-        17,
-        22,
-        5,
-        9,
-        14,
-        20,
-        5,
-        9,
-        14,
-        20,
-        5,
-        9,
-        14,
-        20,
-        5,
-        9,
-        14,
-        20,
-        4,
-        11,
-        16,
-        23,
-        4,
-        11,
-        16,
-        23,
-        4,
-        11,
-        16,
-        23,
-        4,
-        11,
-        16,
-        23,
-        6,
-        10,
-        15,
-        21,
-        6,
-        10,
-        15,
-        21,
-        6,
-        10,
-        15,
-        21,
-        6,
-        10,
-        15,
-        21,
-    ];
+    /// <summary>Each round's four rotations, which its steps take in turn.</summary>
+    private static readonly int[] s_Shifts = [7, 12, 17, 22, 5, 9, 14, 20, 4, 11, 16, 23, 6, 10, 15, 21];
 
     public static string Encrypt(string text) => Convert.ToHexStringLower(Hash(Encoding.UTF8.GetBytes(text)));
 
@@ -117,7 +52,7 @@ public static class MD5
                     2 => (b ^ c ^ d, (3 * i + 5) % 16),
                     _ => (c ^ (b | ~d), 7 * i % 16),
                 };
-                var turned = BitOperations.RotateLeft(f + a + s_Sines[i] + words[g], s_Shifts[i]);
+                var turned = BitOperations.RotateLeft(f + a + s_Sines[i] + words[g], s_Shifts[i / 16 * 4 + i % 4]);
                 (a, d, c, b) = (d, c, b, b + turned);
             }
             (a0, b0, c0, d0) = (a0 + a, b0 + b, c0 + c, d0 + d);
