@@ -161,7 +161,7 @@ public partial class Element
 
     private void PaintLayers(ICanvas canvas)
     {
-        // An open panel hides all beneath it, which then need not be painted.
+        // What covers the screen hides all beneath it, which then need not be painted.
         var cover = m_Children.FindLastIndex(child => child.HidesParent());
         if (cover < 0)
             DrawBackground(canvas);
@@ -174,10 +174,17 @@ public partial class Element
         DrawOver(canvas);
     }
 
+    /// <summary>Whether what the element paints beneath its children fills its whole box without a gap.</summary>
+    protected virtual bool IsOpaque => Fill.A == 255 && Radius == 0;
+
+    /// <summary>
+    /// Whether the element covers the whole screen, so that what lies beneath need not be painted: the loading cover at
+    /// the start as well as an open panel.
+    /// </summary>
     private bool HidesParent() =>
         Active
         && Bounds == new Rect(0, 0, Stage.Width, Stage.Height)
         && Alpha >= 1
         && ToParent.IsIdentity
-        && ((Modal && Fill.A == 255 && Radius == 0) || m_Children.Exists(child => child.HidesParent()));
+        && (IsOpaque || m_Children.Exists(child => child.HidesParent()));
 }

@@ -35,6 +35,8 @@ public class Picture : Element
         set => Repaint(ref field, value);
     }
 
+    protected override bool IsOpaque => FillAmount >= 1 && base.IsOpaque;
+
     protected override void DrawBackground(ICanvas canvas)
     {
         if (FillAmount < 1)

@@ -298,6 +298,26 @@ public sealed class SceneTests : IDisposable
         Assert.InRange(expected.Bytes.Zip(painted.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
     }
 
+    [Theory]
+    [InlineData(1f, 255, false)]
+    [InlineData(0.5f, 255, true)]
+    [InlineData(1f, 200, true)]
+    public void What_lies_under_a_cover_is_painted_only_where_the_cover_lets_it_show(
+        float fillAmount,
+        byte alpha,
+        bool shows
+    )
+    {
+        var paintings = 0;
+        m_Screen.Add(new Drawing((canvas, box) => paintings++));
+        // As the loading cover is: an ink picture over the whole screen, which a wipe takes away.
+        m_Screen.Add(new Picture { Fill = Color.Hex(0x1B1B1F).WithAlpha(alpha / 255f), FillAmount = fillAmount });
+
+        HeadlessGame.Painter.Screenshot(m_Game.Stage);
+
+        Assert.Equal(shows ? 1 : 0, paintings);
+    }
+
     [Fact]
     public void A_picture_in_grey_and_the_same_in_colour_are_kept_apart()
     {
