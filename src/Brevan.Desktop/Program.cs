@@ -62,9 +62,11 @@ internal static class Program
             Device = device,
         };
         // The first screen is built, and laid out, while the window opens: neither needs the other before the first paint.
+        // The tables of the first life are bound meanwhile, as soon as the screen that covers their making is up.
         var opening = Task.Run(() =>
         {
             var game = Game.Open(host);
+            game.Prepare();
             game.Stage.Layout();
             return game;
         });
@@ -74,7 +76,6 @@ internal static class Program
         var (width, height) = window.PixelSize;
         painter.Prepare(Game.FirstPicture, width, height);
         using var game = opening.GetAwaiter().GetResult();
-        game.Prepare();
 
         var language = PlayerGuid.Instance.Language;
         var loop = new MainLoop(

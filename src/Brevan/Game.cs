@@ -75,6 +75,8 @@ public sealed class Game : IDisposable
     /// <summary>Discards the scene and every single instance, without saving.</summary>
     public void Dispose()
     {
+        // Tables still being bound would be bound into the instances being dropped.
+        m_Prepared.Wait();
         Stage.Dispose();
         SingleInstances.DiscardAll();
     }
