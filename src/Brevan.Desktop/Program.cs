@@ -12,6 +12,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] args)
     {
+        NativeHeaps.Limit();
         try
         {
             using var data = args switch

@@ -2,6 +2,8 @@ using System.Text;
 using Brevan.Desktop;
 using Brevan.Tools;
 
+// As the program does, so that what the tool measures of the game is what the program would use.
+NativeHeaps.Limit();
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
 var commands = Discover.All<ICommand>().OrderBy(command => command.Name).ToList();
