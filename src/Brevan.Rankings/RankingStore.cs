@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
@@ -61,7 +60,7 @@ public sealed class RankingStore : IDisposable
         using var transaction = m_Transaction = m_Connection.BeginTransaction();
         foreach (var life in lives)
         {
-            var digest = SHA256.HashData(Encoding.UTF8.GetBytes(life.Record));
+            var digest = Sha256.HashData(Encoding.UTF8.GetBytes(life.Record));
             if (Execute("INSERT OR IGNORE INTO digests VALUES ($0) RETURNING 1", digest) == null)
                 continue;
             var number = Execute(
