@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.ComponentModel;
 using System.Reflection;
 
@@ -7,12 +6,13 @@ namespace Brevan;
 /// <summary>The operations that content can name: the methods of one type that carry a description.</summary>
 public sealed class Vocabulary
 {
-    private readonly FrozenDictionary<string, MethodInfo> m_ByName;
+    // A plain dictionary, read only once made: a frozen one would load its library for this alone.
+    private readonly Dictionary<string, MethodInfo> m_ByName;
 
     private Vocabulary(Type type)
     {
         Operations = [.. type.GetMethods().Where(method => method.IsDefined(typeof(DescriptionAttribute)))];
-        m_ByName = Operations.ToFrozenDictionary(method => method.Name);
+        m_ByName = Operations.ToDictionary(method => method.Name);
     }
 
     public static Vocabulary Conditions { get; } = new(typeof(Condition));
