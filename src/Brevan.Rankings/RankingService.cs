@@ -164,12 +164,12 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
         {
             try
             {
-                Store.Add(group.Select(upload => upload.Life));
+                Store.Add(group.Select(upload => (upload.Life, upload.Digest)));
             }
             catch (SqliteException error) when (setAsideDamaged && folder != null && IsDamage(error))
             {
                 SetAside();
-                Store.Add(group.Select(upload => upload.Life));
+                Store.Add(group.Select(upload => (upload.Life, upload.Digest)));
             }
             m_Rankings.Clear();
         }
@@ -180,10 +180,14 @@ public sealed class RankingService(string? folder, bool setAsideDamaged = false)
         group.ForEach(upload => upload.Done = true);
     }
 
-    /// <summary>An upload waiting to be stored; both members are set under the database's lock.</summary>
+    /// <summary>
+    /// An upload waiting to be stored, its digest worked out as it arrives; its outcome is set under the database's
+    /// lock.
+    /// </summary>
     private sealed class Upload(UploadedLife life)
     {
         public UploadedLife Life => life;
+        public byte[] Digest { get; } = RankingStore.DigestOf(life);
         public bool Done { get; set; }
         public Exception? Failure { get; set; }
     }

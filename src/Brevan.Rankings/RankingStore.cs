@@ -54,13 +54,21 @@ public sealed class RankingStore : IDisposable
         }
     }
 
+    /// <summary>What the store knows a record by, so that it keeps each once.</summary>
+    public static byte[] DigestOf(UploadedLife life) => Sha256.HashData(Encoding.UTF8.GetBytes(life.Record));
+
     /// <summary>Stores all of the lives or none, numbering them in order, and each record once.</summary>
-    public void Add(params IEnumerable<UploadedLife> lives)
+    public void Add(params IEnumerable<UploadedLife> lives) => Add(lives.Select(life => (life, DigestOf(life))));
+
+    /// <summary>
+    /// Stores lives whose digests were worked out beforehand, as the server does on each upload's own thread, rather
+    /// than one after another while it holds the database.
+    /// </summary>
+    public void Add(IEnumerable<(UploadedLife Life, byte[] Digest)> lives)
     {
         using var transaction = m_Transaction = m_Connection.BeginTransaction();
-        foreach (var life in lives)
+        foreach (var (life, digest) in lives)
         {
-            var digest = Sha256.HashData(Encoding.UTF8.GetBytes(life.Record));
             if (Execute("INSERT OR IGNORE INTO digests VALUES ($0) RETURNING 1", digest) == null)
                 continue;
             var number = Execute(
