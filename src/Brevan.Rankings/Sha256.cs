@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using Brevan.Digests;
 
 namespace Brevan.Rankings;
 
@@ -18,17 +19,12 @@ public static class Sha256
 
     public static byte[] HashData(ReadOnlySpan<byte> message)
     {
-        // The message, a 1 bit, zeros up to 8 bytes short of a whole block, and its length in bits.
-        var length = (message.Length + 8) / 64 * 64 + 64;
-        var padded = new byte[length];
-        message.CopyTo(padded);
-        padded[message.Length] = 0x80;
-        BinaryPrimitives.WriteUInt64BigEndian(padded.AsSpan(length - 8), (ulong)message.Length * 8);
+        var padded = MessageBlocks.Pad(message, bigEndian: true);
 
         Span<uint> hash = stackalloc uint[8];
         s_Start.CopyTo(hash);
         Span<uint> words = stackalloc uint[64];
-        for (var block = 0; block < length; block += 64)
+        for (var block = 0; block < padded.Length; block += MessageBlocks.Size)
         {
             for (var i = 0; i < 16; i++)
                 words[i] = BinaryPrimitives.ReadUInt32BigEndian(padded.AsSpan(block + 4 * i));

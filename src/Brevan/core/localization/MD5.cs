@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using System.Text;
+using Brevan.Digests;
 
 namespace Localization;
 
@@ -23,19 +24,14 @@ public static class MD5
     /// <summary>The 16 bytes of the digest of a message.</summary>
     public static byte[] Hash(ReadOnlySpan<byte> message)
     {
-        // The message, a 1 bit, zeros up to 8 bytes short of a whole block, and its length in bits.
-        var length = (message.Length + 8) / 64 * 64 + 64;
-        var padded = new byte[length];
-        message.CopyTo(padded);
-        padded[message.Length] = 0x80;
-        BinaryPrimitives.WriteUInt64LittleEndian(padded.AsSpan(length - 8), (ulong)message.Length * 8);
+        var padded = MessageBlocks.Pad(message, bigEndian: false);
 
         uint a0 = 0x67452301,
             b0 = 0xefcdab89,
             c0 = 0x98badcfe,
             d0 = 0x10325476;
         Span<uint> words = stackalloc uint[16];
-        for (var block = 0; block < length; block += 64)
+        for (var block = 0; block < padded.Length; block += MessageBlocks.Size)
         {
             for (var i = 0; i < 16; i++)
                 words[i] = BinaryPrimitives.ReadUInt32LittleEndian(padded.AsSpan(block + i * 4));

@@ -84,33 +84,21 @@ public static class Rijndael
         var keys = new Vector128<byte>[Rounds + 1];
         var (even, odd) = (Vector128.Create(key.AsSpan(0, Block)), Vector128.Create(key.AsSpan(Block)));
         (keys[0], keys[1]) = (even, odd);
-        // Each step's constant must be written out: the instruction takes it as part of itself.
-        keys[2] = even = Even(even, X86Aes.KeygenAssist(odd, 0x01));
-        keys[3] = odd = Odd(odd, even);
-        keys[4] = even = Even(even, X86Aes.KeygenAssist(odd, 0x02));
-        keys[5] = odd = Odd(odd, even);
-        keys[6] = even = Even(even, X86Aes.KeygenAssist(odd, 0x04));
-        keys[7] = odd = Odd(odd, even);
-        keys[8] = even = Even(even, X86Aes.KeygenAssist(odd, 0x08));
-        keys[9] = odd = Odd(odd, even);
-        keys[10] = even = Even(even, X86Aes.KeygenAssist(odd, 0x10));
-        keys[11] = odd = Odd(odd, even);
-        keys[12] = even = Even(even, X86Aes.KeygenAssist(odd, 0x20));
-        keys[13] = odd = Odd(odd, even);
-        keys[14] = Even(even, X86Aes.KeygenAssist(odd, 0x40));
-        return keys;
+        // The instruction takes a step's constant only as part of itself, so it is given none and the constant, which
+        // lands in the first byte of the word it makes, is added after.
+        ReadOnlySpan<byte> constants = [0x01, 0x02, 0x04, 0x08, 0x10, 0x20, 0x40];
+        for (var step = 1; ; step++)
+        {
+            // The last word of the key just before, rotated and substituted, then given the step's constant.
+            var word = Sse2.Shuffle(X86Aes.KeygenAssist(odd, 0).AsInt32(), 0xFF).AsByte();
+            keys[2 * step] = even = Spread(even) ^ word ^ Vector128.Create((uint)constants[step - 1]).AsByte();
+            if (2 * step == Rounds)
+                return keys;
+            // Then the last word of that, substituted only.
+            word = Sse2.Shuffle(X86Aes.KeygenAssist(even, 0).AsInt32(), 0xAA).AsByte();
+            keys[2 * step + 1] = odd = Spread(odd) ^ word;
+        }
     }
-
-    /// <summary>
-    /// A round key of even number: the one two before, each word xor all those before it, and xor the last word of the
-    /// key just before, rotated, substituted and given the step's constant, which the assist holds as its last word.
-    /// </summary>
-    private static Vector128<byte> Even(Vector128<byte> before, Vector128<byte> assist) =>
-        Spread(before) ^ Sse2.Shuffle(assist.AsInt32(), 0xFF).AsByte();
-
-    /// <summary>A round key of odd number: likewise, with the last word of the key just before substituted only.</summary>
-    private static Vector128<byte> Odd(Vector128<byte> before, Vector128<byte> last) =>
-        Spread(before) ^ Sse2.Shuffle(X86Aes.KeygenAssist(last, 0).AsInt32(), 0xAA).AsByte();
 
     /// <summary>Each word xor all the words before it in the same key.</summary>
     private static Vector128<byte> Spread(Vector128<byte> key)
