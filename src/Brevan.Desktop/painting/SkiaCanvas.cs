@@ -83,7 +83,8 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
     /// <summary>
     /// Fills a square box with a vertical gradient as one column of its colours stretched across, which gives the
     /// pixels of the gradient and takes a fraction of the time, for a whole screen or for a translucent shade. It holds
-    /// at any scale, as long as the box is neither turned nor skewed, so that each row of pixels has one colour.
+    /// at any scale, as long as the box is neither turned nor skewed, so that each row of pixels has one colour. An
+    /// opaque gradient within a square clip is laid as bands of rows of one colour, each a plain fill, faster again.
     /// </summary>
     private void FillRows(Rect rect, SKPaint gradient)
     {
@@ -103,14 +104,35 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             gradient.IsAntialias = false;
             painter.DrawRect(ToSkia(rect), gradient);
         }
-        // Stretched without smoothing, the column gives each row of the box its one colour.
-        var opaque = column.Pixels.All(colour => colour.Alpha == 255);
-        using var strip = SKImage.FromPixelCopy(
-            column.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul),
-            column.GetPixelSpan()
-        );
+        var colours = column.Pixels;
         target.Save();
         target.ResetMatrix();
+        // Within a rounded clip a band's edges are smoothed a shade apart from the picture's, so a picture it stays.
+        if (target.IsClipRect && Array.TrueForAll(colours, colour => colour.Alpha == 255))
+            FillBands(colours, left, right, first);
+        else
+            Stretch(column, left, right, first, end);
+        target.Restore();
+    }
+
+    /// <summary>Each run of rows of one opaque colour as one box.</summary>
+    private void FillBands(SKColor[] colours, int left, int right, int first)
+    {
+        using var plain = new SKPaint();
+        for (var (start, row) = (0, 1); row <= colours.Length; row++)
+        {
+            if (row < colours.Length && colours[row] == colours[start])
+                continue;
+            plain.Color = colours[start];
+            target.DrawRect(SKRect.Create(left, first + start, right - left, row - start), plain);
+            start = row;
+        }
+    }
+
+    private void Stretch(SKBitmap column, int left, int right, int first, int end)
+    {
+        // Stretched without smoothing, the column gives each row of the box its one colour.
+        using var strip = SKImage.FromPixelCopy(column.Info, column.GetPixelSpan());
         using var plain = new SKPaint();
         target.DrawImage(
             strip,
@@ -119,7 +141,6 @@ internal sealed partial class SkiaCanvas(SKCanvas target, Fonts fonts, SpriteCac
             new SKSamplingOptions(SKFilterMode.Nearest),
             plain
         );
-        target.Restore();
     }
 
     private static int Pixel(float edge, int least, int most) => Math.Clamp((int)MathF.Floor(edge + 0.5f), least, most);
