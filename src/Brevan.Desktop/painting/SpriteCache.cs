@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brevan.Desktop;
@@ -7,7 +8,7 @@ internal sealed class SpriteCache(string contentDirectory)
 {
     private const long BudgetBytes = 16 << 20;
 
-    private readonly Dictionary<(Sprite, SKSizeI, SKColorFilter?), SKImage?> m_Images = [];
+    private readonly Dictionary<(Sprite, SKSizeI, SKColorFilter?), SKImage?> m_Images = new(Keys.Instance);
     private long m_Bytes;
     private Ahead? m_Ahead;
 
@@ -109,4 +110,23 @@ internal sealed class SpriteCache(string contentDirectory)
     }
 
     private sealed record Ahead(Sprite Sprite, SKSizeI Room, Task<SKImage?> Image);
+
+    /// <summary>
+    /// Compares keys as a tuple does, filters by identity. Written out, as the runtime would otherwise compile the
+    /// tuple's own comparer while the first picture waits.
+    /// </summary>
+    private sealed class Keys : IEqualityComparer<(Sprite Sprite, SKSizeI Room, SKColorFilter? Filter)>
+    {
+        public static readonly Keys Instance = new();
+
+        public bool Equals(
+            (Sprite Sprite, SKSizeI Room, SKColorFilter? Filter) x,
+            (Sprite Sprite, SKSizeI Room, SKColorFilter? Filter) y
+        ) => x.Sprite == y.Sprite && x.Room == y.Room && ReferenceEquals(x.Filter, y.Filter);
+
+        public int GetHashCode((Sprite Sprite, SKSizeI Room, SKColorFilter? Filter) key) =>
+            ((key.Sprite?.GetHashCode() ?? 0) * 31 + key.Room.Width) * 31
+            + key.Room.Height
+            + RuntimeHelpers.GetHashCode(key.Filter) * 7;
+    }
 }

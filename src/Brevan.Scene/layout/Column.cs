@@ -12,17 +12,22 @@ public class Column : Element
     protected override Vector2 MeasureContent(float width)
     {
         var size = new Vector2(0, -Gap);
-        foreach (var wanted in ActiveChildren.Select(child => child.Measure(width)))
+        foreach (var child in ActiveChildren)
+        {
+            var wanted = child.Measure(width);
             size = new Vector2(Math.Max(size.X, wanted.X), size.Y + Gap + wanted.Y);
+        }
         return Vector2.Max(size, Vector2.Zero);
     }
 
     protected override void ArrangeContent(Rect area)
     {
         var children = ActiveChildren.ToList();
-        var shares = children.Sum(child => child.Grow);
-        var taken = children.Sum(child => Gap + (child.Grow > 0 ? 0 : child.Measure(area.Width).Y)) - Gap;
-        var left = Math.Max(0, area.Height - taken);
+        var shares = Row.Shares(children);
+        var used = 0d;
+        foreach (var child in children)
+            used += Gap + (child.Grow > 0 ? 0 : child.Measure(area.Width).Y);
+        var left = Math.Max(0, area.Height - ((float)used - Gap));
         var y = area.Y;
         foreach (var child in children)
         {

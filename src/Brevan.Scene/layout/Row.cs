@@ -30,21 +30,38 @@ public class Row : Element
         }
     }
 
-    private IEnumerable<(Element Child, float Width)> Slots(float width)
+    // Loops rather than queries: every layout comes this way, and the first before the window can show the game.
+    private List<(Element Child, float Width)> Slots(float width)
     {
         var children = ActiveChildren.ToList();
         var widths = new float[children.Count];
         var left = width - Gap * (children.Count - 1);
 
         // Fixed sizes go first, so that a long text cannot push a picture out.
-        foreach (var (index, child) in children.Index().OrderBy(each => each.Item.Width is null))
+        foreach (var sized in (bool[])[true, false])
         {
-            if (child.Grow == 0)
-                left -= widths[index] = child.Measure(Math.Max(0, left)).X;
+            for (var index = 0; index < children.Count; index++)
+            {
+                if (children[index] is { Grow: 0 } child && (child.Width is not null) == sized)
+                    left -= widths[index] = child.Measure(Math.Max(0, left)).X;
+            }
         }
-        var shares = children.Sum(child => child.Grow);
-        return children.Select(
-            (child, i) => (child, child.Grow > 0 ? Math.Max(0, left) * child.Grow / shares : widths[i])
-        );
+        var shares = Shares(children);
+        var slots = new List<(Element, float)>(children.Count);
+        for (var index = 0; index < children.Count; index++)
+        {
+            var child = children[index];
+            slots.Add((child, child.Grow > 0 ? Math.Max(0, left) * child.Grow / shares : widths[index]));
+        }
+        return slots;
+    }
+
+    /// <summary>The children's shares of the room left, added up as a query adds them, in double precision.</summary>
+    internal static float Shares(List<Element> children)
+    {
+        var shares = 0d;
+        foreach (var child in children)
+            shares += child.Grow;
+        return (float)shares;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brevan.Scene;
 
 /// <summary>A text broken into lines for one size and width.</summary>
@@ -78,10 +80,11 @@ public sealed class TextLayout
         while (start < end)
         {
             var style = m_Glyphs[start].Style;
-            var glyphs = m_Glyphs[start..end].TakeWhile(glyph => glyph.Style == style).ToList();
-            runs.Add(new Run(style with { Text = string.Concat(glyphs.Select(glyph => glyph.Text)) }, x));
-            x += glyphs.Sum(glyph => glyph.Width);
-            start += glyphs.Count;
+            var (text, width) = (new StringBuilder(), 0d);
+            for (; start < end && m_Glyphs[start].Style == style; start++)
+                (text, width) = (text.Append(m_Glyphs[start].Text), width + m_Glyphs[start].Width);
+            runs.Add(new Run(style with { Text = text.ToString() }, x));
+            x += (float)width;
         }
         Lines.Add(new Line(runs, x));
     }

@@ -10,10 +10,15 @@ public sealed class CompanyDatabase
 
     public Job? GetJob(int? instanceID)
     {
-        m_JobsById ??= Companys
-            .SelectMany(company => company.Jobs)
-            .DistinctBy(job => job.InstanceID)
-            .ToDictionary(job => job.InstanceID);
+        if (m_JobsById == null)
+        {
+            // The first job of an id counts.
+            var jobs = new Dictionary<int, Job>();
+            foreach (var company in Companys)
+            foreach (var job in company.Jobs)
+                jobs.TryAdd(job.InstanceID, job);
+            m_JobsById = jobs;
+        }
         return instanceID is { } id ? m_JobsById.GetValueOrDefault(id) : null;
     }
 

@@ -36,17 +36,19 @@ public sealed partial class Person
         if (Career.HasJob() || Database.Find<CompanyDatabase>() is not { } companies)
             return null;
         var condition = new Condition(this);
-        List<JobInfo> offers =
-        [
-            .. from company in companies.Companys
-            from job in company.Jobs
-            where hasStudiedFor(job) && condition.CheckConditions(job.Conditions, null)
-            select new JobInfo(
-                Utility.Random.GetRandomInclusive(job.Salary.X, job.Salary.Y),
-                job,
-                company.RandomCompany()
-            ),
-        ];
+        List<JobInfo> offers = [];
+        foreach (var company in companies.Companys)
+        foreach (var job in company.Jobs)
+        {
+            if (hasStudiedFor(job) && condition.CheckConditions(job.Conditions, null))
+                offers.Add(
+                    new JobInfo(
+                        Utility.Random.GetRandomInclusive(job.Salary.X, job.Salary.Y),
+                        job,
+                        company.RandomCompany()
+                    )
+                );
+        }
         // Work that uses a degree is always preferred.
         if (offers.Exists(offer => NeedsMajor(offer.Job)))
             offers.RemoveAll(offer => !NeedsMajor(offer.Job));

@@ -8,12 +8,13 @@ public sealed partial class Person
     /// <summary>A child looks like one of its parents; a person whose parents are not known, like anyone.</summary>
     private Race InheritedRace()
     {
-        Race[] races = [.. new[] { Father?.Avatar, Mother?.Avatar }.OfType<Avatar>().Select(avatar => avatar.Race)];
-        return races.Distinct().ToArray() switch
+        return (Father?.Avatar, Mother?.Avatar) switch
         {
-            [] => EnumHelper.Random(Race.White),
-            [var only] => only,
-            _ => races.Pick(),
+            (null, null) => EnumHelper.Random(Race.White),
+            ({ } father, null) => father.Race,
+            (null, { } mother) => mother.Race,
+            ({ } father, { } mother) when father.Race == mother.Race => father.Race,
+            ({ } father, { } mother) => new[] { father.Race, mother.Race }.Pick(),
         };
     }
 
