@@ -87,11 +87,23 @@ public sealed class Game : IDisposable
         LoadLife();
     }
 
-    /// <summary>The tables that making up a first life binds, which take longest: its jobs and its portraits.</summary>
+    /// <summary>
+    /// What making up a first life reads that takes longest: its jobs, its portraits and the members of the records
+    /// that keep its beginning, side by side.
+    /// </summary>
     private static void ReadFirstLifeTables()
     {
-        Database.Find<CompanyDatabase>();
-        _ = AvatarDatabase.Catalogue?.Avatars;
+        // The portraits' small table is bound before the companies' binding holds the tables.
+        var portraits = AvatarDatabase.Catalogue;
+        Parallel.Invoke(
+            () => Database.Find<CompanyDatabase>(),
+            () => _ = portraits?.Avatars,
+            () =>
+            {
+                JsonTypeBindings.Prepare(typeof(PersonCollection));
+                JsonTypeBindings.Prepare(typeof(UserInfo));
+            }
+        );
     }
 
     private static void LoadLife()

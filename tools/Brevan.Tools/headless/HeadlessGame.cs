@@ -125,7 +125,11 @@ public sealed partial class HeadlessGame : IDisposable
             Http = Http,
             Device = Device,
         };
-        return Game.Boot(host, m_Configuration);
+        // As the window opens it, with the first life's tables bound on another thread, though with no paint between.
+        var game = Game.Open(host, m_Configuration);
+        game.Prepare();
+        game.FinishOpening();
+        return game;
     }
 
     /// <summary>Presses through the screens that lie over the main screen at start-up, as Enter would.</summary>

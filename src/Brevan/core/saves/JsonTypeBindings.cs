@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 
@@ -41,6 +42,34 @@ public static class JsonTypeBindings
 
     internal static OrderedDictionary<string, SavedMember> MembersOf(Type type) =>
         s_Shapes.GetValueOrDefault(type) ?? SavedMember.Of(type);
+
+    /// <summary>
+    /// Finds the members of a record and of the game's records that it holds, as declared, which the first save of a
+    /// life would otherwise find by reflection while the player waits. Meant for another thread.
+    /// </summary>
+    internal static void Prepare(Type record)
+    {
+        var game = typeof(SavedMember).Assembly;
+        HashSet<Type> seen = [];
+        Queue<Type> next = new([record]);
+        while (next.TryDequeue(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+            // A list or table holds what its type arguments name.
+            foreach (var held in type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments)
+                next.Enqueue(held);
+            if (
+                type.Assembly != game
+                || type.IsEnum
+                || TextOf(type) != null
+                || type.IsAssignableTo(typeof(IEnumerable))
+            )
+                continue;
+            foreach (var member in MembersOf(type).Values)
+                next.Enqueue(member.Type);
+        }
+    }
 
     /// <summary>The object that a record is read into: the live one for a <see cref="Singleton{T}"/>, else a new one.</summary>
     internal static object Create(Type type)
