@@ -46,7 +46,7 @@ public sealed class Game : IDisposable
 
     /// <summary>
     /// Binds on another thread the largest tables that <see cref="FinishOpening"/> reads, so that they are ready by
-    /// then without delaying the first screen. Meant for a window, which paints that screen in between.
+    /// then without delaying the first screen. A window paints that screen in between; the headless game does not.
     /// </summary>
     public void Prepare()
     {
