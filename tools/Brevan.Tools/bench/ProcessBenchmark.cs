@@ -49,9 +49,15 @@ public sealed class ProcessBenchmark : IBenchmark
         yield return ($"memoryAfter{Lives}LivesRatio", lives[^1] / emptyMemory);
         yield return ("memoryGrowthFrom5thLifeMb", lives[^1] - lives[4]);
 
-        // The first years of a run, and a first reading of the stories, are slower where code is compiled as it runs,
-        // which the program's is not.
-        string[] published = [nameof(YearBenchmark), nameof(PanelBenchmark), nameof(ContentBenchmark)];
+        // The first years of a run, a first reading of the stories, and a screen painted only a few times, are slower
+        // where code is compiled as it runs, which the program's is not.
+        string[] published =
+        [
+            nameof(YearBenchmark),
+            nameof(PanelBenchmark),
+            nameof(ContentBenchmark),
+            nameof(FrameBenchmark),
+        ];
         foreach (var benchmark in published)
         foreach (var (name, value) in Published(tool, benchmark))
             yield return ("published " + name, value);
