@@ -18,6 +18,8 @@ public sealed class Game : IDisposable
     public static Game Boot(Host host, BuildConfiguration? configuration = null)
     {
         var game = Open(host, configuration);
+        // As a window opens it, with the first life's tables bound on another thread, though with no paint between.
+        game.Prepare();
         game.FinishOpening();
         return game;
     }
@@ -46,7 +48,7 @@ public sealed class Game : IDisposable
 
     /// <summary>
     /// Binds on another thread the largest tables that <see cref="FinishOpening"/> reads, so that they are ready by
-    /// then without delaying the first screen. A window paints that screen in between; the headless game does not.
+    /// then without delaying the first screen. A window paints that screen in between; <see cref="Boot"/> does not.
     /// </summary>
     public void Prepare()
     {

@@ -125,11 +125,7 @@ public sealed partial class HeadlessGame : IDisposable
             Http = Http,
             Device = Device,
         };
-        // As the window opens it, with the first life's tables bound on another thread, though with no paint between.
-        var game = Game.Open(host, m_Configuration);
-        game.Prepare();
-        game.FinishOpening();
-        return game;
+        return Game.Boot(host, m_Configuration);
     }
 
     /// <summary>Presses through the screens that lie over the main screen at start-up, as Enter would.</summary>
