@@ -138,6 +138,34 @@ public sealed class LocalSaveTests
         Assert.Equal(78, LocalSave.LoadTombInfo<Year>(file)!.Number);
     }
 
+    [Fact]
+    public void ASaveWrittenBehindReturnsFirstAndWhatReadsTheFilesWaitsForIt()
+    {
+        var gate = new GatedFiles(SavedTwice());
+        using var host = new BareHost(gate);
+        LocalSave.SaveBehind([.. "ABC".Select(name => LocalSave.Snapshot(name.ToString(), new Year { Number = 3 }))]);
+        Assert.True(gate.Waiting.Wait(TimeSpan.FromSeconds(10)));
+
+        // Opened only once the reading below has begun, which must wait for it rather than read the old save.
+        using var opening = Task.Delay(100).ContinueWith(_ => gate.Open.Set());
+        Assert.Equal((3, 3, 3), Load());
+        Assert.Empty(LocalSave.TakeTroubles());
+    }
+
+    [Fact]
+    public void AFailureBehindIsToldLikeAnyOtherAndAFaultIsThrownOnce()
+    {
+        var disk = SavedTwice();
+        using var host = new BareHost(new FailingFiles(disk, operations: 0));
+        LocalSave.SaveBehind([LocalSave.Snapshot("A", new Year { Number = 3 })]);
+        LocalSave.Settle();
+        Assert.Equal([SaveTrouble.WriteFailed], LocalSave.TakeTroubles());
+
+        LocalSave.SaveBehind([new SavedFile("Save/A.json", () => throw new FormatException("Not a record."))]);
+        Assert.Throws<FormatException>(LocalSave.Settle);
+        LocalSave.Settle();
+    }
+
     private static MemoryFiles SavedTwice()
     {
         var disk = new MemoryFiles();
@@ -168,8 +196,59 @@ public sealed class LocalSaveTests
         private Live() { }
     }
 
+    /// <summary>Holds every write until it is opened.</summary>
+    private sealed class GatedFiles(IFiles disk) : FilesBetween(disk)
+    {
+        public ManualResetEventSlim Waiting { get; } = new();
+        public ManualResetEventSlim Open { get; } = new();
+
+        public override void Write(string path, ReadOnlySpan<byte> content)
+        {
+            Waiting.Set();
+            if (!Open.Wait(TimeSpan.FromSeconds(10)))
+                throw new TimeoutException("Never opened.");
+            base.Write(path, content);
+        }
+    }
+
     /// <summary>Allows some changes and then none; a write that fails leaves half its content.</summary>
-    private sealed class FailingFiles(IFiles disk, int operations) : IFiles
+    private sealed class FailingFiles(IFiles disk, int operations) : FilesBetween(disk)
+    {
+        public override void Write(string path, ReadOnlySpan<byte> content)
+        {
+            if (operations == 0)
+                base.Write(path, content[..(content.Length / 2)]);
+            Spend();
+            base.Write(path, content);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Spend();
+            base.Move(from, to);
+        }
+
+        public override void Delete(string path)
+        {
+            Spend();
+            base.Delete(path);
+        }
+
+        public override void Flush(string folder)
+        {
+            Spend();
+            base.Flush(folder);
+        }
+
+        private void Spend()
+        {
+            if (operations-- <= 0)
+                throw new IOException("The disk is gone.");
+        }
+    }
+
+    /// <summary>Passes everything on to a disk.</summary>
+    private abstract class FilesBetween(IFiles disk) : IFiles
     {
         public string FullPath(string path) => disk.FullPath(path);
 
@@ -181,19 +260,12 @@ public sealed class LocalSaveTests
 
         public IReadOnlyList<string> List(string folder) => disk.List(folder);
 
-        public void Write(string path, ReadOnlySpan<byte> content)
-        {
-            if (operations == 0)
-                disk.Write(path, content[..(content.Length / 2)]);
-            Spend().Write(path, content);
-        }
+        public virtual void Write(string path, ReadOnlySpan<byte> content) => disk.Write(path, content);
 
-        public void Move(string from, string to) => Spend().Move(from, to);
+        public virtual void Move(string from, string to) => disk.Move(from, to);
 
-        public void Delete(string path) => Spend().Delete(path);
+        public virtual void Delete(string path) => disk.Delete(path);
 
-        public void Flush(string folder) => Spend().Flush(folder);
-
-        private IFiles Spend() => operations-- > 0 ? disk : throw new IOException("The disk is gone.");
+        public virtual void Flush(string folder) => disk.Flush(folder);
     }
 }

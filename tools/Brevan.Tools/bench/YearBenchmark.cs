@@ -28,7 +28,17 @@ public sealed class YearBenchmark : IBenchmark
                 game.Tick(2);
             }
             oldYears.Add(years[^1]);
-            saves.Add(Timing.Median(5, () => GameCanvas.Instance().Save()));
+            // The whole save, with the writing that the step leaves to another thread.
+            saves.Add(
+                Timing.Median(
+                    5,
+                    () =>
+                    {
+                        GameCanvas.Instance().Save();
+                        LocalSave.Settle();
+                    }
+                )
+            );
             persons.Add(PersonCollection.Instance.Persons.Count);
         }
         folder.Delete(recursive: true);

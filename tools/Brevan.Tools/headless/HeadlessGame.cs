@@ -89,6 +89,9 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            // A save written behind is on the disk before the next frame, as it is long before a player's next press,
+            // so that what a frame shows, such as the notice of a failed save, does not hang on the threads' timing.
+            LocalSave.Settle();
             m_Clock.Tick();
             Stage.Tick();
         }

@@ -25,6 +25,7 @@ public static partial class LocalSave
     /// <summary>The reading half of <see cref="LoadTogether"/>: nothing live changes until the result is called.</summary>
     public static Func<object[]>? ReadTogether(params (string Name, Type Type)[] records)
     {
+        Settle();
         TryOnDisk(Folder.Recover);
         var latest = ReadSet(records, Folder.Latest, out var latestDamaged);
         if (latest != null)
@@ -41,6 +42,7 @@ public static partial class LocalSave
     /// <summary>As <see cref="ReadTogether"/>, for records whose previous save would be no substitute.</summary>
     public static Func<object[]>? ReadLatest(params (string Name, Type Type)[] records)
     {
+        Settle();
         TryOnDisk(Folder.Recover);
         return ReadSet(records, Folder.Latest, out _);
     }

@@ -25,6 +25,7 @@ public static partial class LocalSave
     public static IReadOnlyList<string> LoadAllTombFile()
     {
         IReadOnlyList<string> names = [];
+        Settle();
         TryOnDisk(() => names = [.. Files.List(TombInfoPath).Where(name => !SaveFolder.IsWorkingFile(name))]);
         return names;
     }
@@ -36,6 +37,7 @@ public static partial class LocalSave
     {
         T? tomb = null;
         var path = TombInfoPath + Path.GetFileName(fileName);
+        Settle();
         if (Files.Exists(path))
             TryOnDisk(() =>
             {

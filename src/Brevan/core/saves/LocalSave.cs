@@ -3,6 +3,10 @@ using System.Text;
 namespace Brevan;
 
 /// <summary>The saved records. Neither a failing disk nor a damaged file throws: see <see cref="TakeTroubles"/>.</summary>
+/// <remarks>
+/// A save may be written on another thread (<see cref="SaveBehind"/>); every other use of the files waits for it first,
+/// so that what is read, replaced or deleted is always what was saved last.
+/// </remarks>
 public static partial class LocalSave
 {
     /// <summary>Relative to the data directory.</summary>
@@ -11,11 +15,14 @@ public static partial class LocalSave
     private const string Extension = ".json";
 
     private static readonly List<SaveTrouble> s_Troubles = [];
+    private static readonly Lock s_Writing = new();
+    private static Task s_Written = Task.CompletedTask;
     private static bool s_WritesAreFailing;
 
     static LocalSave() =>
         SingleInstances.OnDiscard(() =>
         {
+            Settle();
             lock (s_Troubles)
                 s_Troubles.Clear();
             s_WritesAreFailing = false;
@@ -32,11 +39,47 @@ public static partial class LocalSave
     public static bool SaveTogether(params (string Name, object Record)[] records) =>
         SaveTogether(records.Select(record => Snapshot(record.Name, record.Record)));
 
-    /// <summary>Writes all the files or none of them.</summary>
+    /// <summary>Writes all the files or none of them, before it returns.</summary>
     public static bool SaveTogether(IEnumerable<SavedFile> files)
     {
+        Settle();
         var set = files.Select(file => (file.Path, file.Content)).ToList();
         return TryWrite(() => Folder.Replace(set));
+    }
+
+    /// <summary>
+    /// Writes all the files or none of them on another thread, after the save before, so that the frame does not wait
+    /// for the disk's flushes, a few milliseconds on a fast disk and far more on a slow one. A failure is told as
+    /// with any save, at a later frame.
+    /// </summary>
+    public static void SaveBehind(IEnumerable<SavedFile> files)
+    {
+        SavedFile[] set = [.. files];
+        var folder = Folder;
+        Settle();
+        lock (s_Writing)
+            s_Written = Task.Run(() =>
+                TryWrite(() => folder.Replace([.. set.Select(file => (file.Path, file.Content))]))
+            );
+    }
+
+    /// <summary>Waits until the save being written, if any, is on the disk. Before the program may end.</summary>
+    public static void Settle()
+    {
+        Task written;
+        lock (s_Writing)
+            written = s_Written;
+        try
+        {
+            // A fault other than the disk's is thrown here, once, as it would have been by the save.
+            written.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            lock (s_Writing)
+                if (s_Written == written)
+                    s_Written = Task.CompletedTask;
+        }
     }
 
     /// <summary>
@@ -45,12 +88,14 @@ public static partial class LocalSave
     /// </summary>
     public static SavedFile Snapshot(string name, object record)
     {
-        var text = Serialize.SerializeObject(record);
-        return new(PathOf(name), () => Encipher(text));
+        var (text, key) = (Serialize.SerializeObject(record), Key);
+        return new(PathOf(name), () => Encipher(text, key));
     }
 
     /// <summary>Deletes the current life.</summary>
-    public static void DeleteSave() =>
+    public static void DeleteSave()
+    {
+        Settle();
         TryWrite(() =>
         {
             Folder.Recover();
@@ -60,6 +105,7 @@ public static partial class LocalSave
                 Files.Delete(PathOf("PersonCollection") + suffix);
             }
         });
+    }
 
     /// <summary>What the player has not yet been told, each kind once.</summary>
     public static IReadOnlyList<SaveTrouble> TakeTroubles()
@@ -77,7 +123,8 @@ public static partial class LocalSave
 
     private static string PathOf(string name) => Dirpath + name + Extension;
 
-    private static byte[] Encipher(string text) => Encoding.UTF8.GetBytes(Rijndael.RijndaelEncrypt(text, Key));
+    private static byte[] Encipher(string text, string key) =>
+        Encoding.UTF8.GetBytes(Rijndael.RijndaelEncrypt(text, key));
 
     private static void Note(SaveTrouble trouble)
     {

@@ -42,26 +42,35 @@ public sealed partial class GameCanvas
         m_IsStart = true;
     }
 
-    /// <summary>Saves the life, with the backup of its beginning when it has just begun.</summary>
-    /// <param name="tomb">The tomb of a death, written in the same set, so that a kill cannot leave it beside the
-    /// life it ends still going on.</param>
-    public bool Save(SavedFile? tomb = null)
+    /// <summary>
+    /// Saves the life, with the backup of its beginning when it has just begun. The records are taken now and written
+    /// on another thread, which the next save, and every other use of the files, waits for.
+    /// </summary>
+    public void Save()
     {
-        SavedFile[] set =
+        LocalSave.SaveBehind(Records());
+        m_Beginning = [];
+    }
+
+    /// <summary>
+    /// Saves the life with the tomb of its death in the same set, so that a kill cannot leave the tomb beside the life
+    /// it ends still going on. Written before it returns.
+    /// </summary>
+    public void Save(SavedFile tomb)
+    {
+        // A death without its tomb is better kept than none.
+        if (LocalSave.SaveTogether([.. Records(), tomb]) || LocalSave.SaveTogether(Records()))
+            m_Beginning = [];
+    }
+
+    private SavedFile[] Records() =>
         [
             LocalSave.Snapshot(nameof(PlayerGuid), PlayerGuid.Instance),
             LocalSave.Snapshot(nameof(PersonCollection), PersonCollection.Instance),
             LocalSave.Snapshot(nameof(UserInfo), UserInfo.Instance),
             LocalSave.Snapshot(DeferredEvents.RecordName, DeferredEvents.Instance),
             .. m_Beginning,
-            .. (tomb is null ? (SavedFile[])[] : [tomb]),
         ];
-        if (!LocalSave.SaveTogether(set))
-            // A death without its tomb is better kept than none.
-            return tomb is not null && Save();
-        m_Beginning = [];
-        return true;
-    }
 
     /// <summary>
     /// Keeps the first moment of a life, for a rebirth to return to. It is written with the next save, so that a
@@ -82,6 +91,7 @@ public sealed partial class GameCanvas
         Log.Guard(Pausing);
         if (!EventTimeline.Instance().HasUnansweredYear)
             Save();
+        LocalSave.Settle();
     }
 
     public void OnPause(bool pause)
