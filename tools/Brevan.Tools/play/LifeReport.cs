@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brevan.Tools;
 
 /// <summary>What happened in one played life.</summary>
@@ -20,3 +22,10 @@ public sealed record LifeReport(int Seed)
     public HashSet<string> Panels { get; init; } = [];
     public List<string> History { get; set; } = [];
 }
+
+/// <summary>
+/// How a worker hands its reports over, written out ahead rather than found by reflection, which would hold some
+/// megabytes of its own in the very process whose memory the benchmarks read.
+/// </summary>
+[JsonSerializable(typeof(LifeReport))]
+internal sealed partial class LifeReportJson : JsonSerializerContext;

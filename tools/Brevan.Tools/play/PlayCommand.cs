@@ -54,7 +54,7 @@ public sealed class PlayCommand : ICommand
         if (arguments.Has(Worker))
         {
             foreach (var report in played)
-                Console.WriteLine(JsonSerializer.Serialize(report));
+                Console.WriteLine(JsonSerializer.Serialize(report, LifeReportJson.Default.LifeReport));
             return true;
         }
 
@@ -80,7 +80,7 @@ public sealed class PlayCommand : ICommand
         using var worker = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
         var reports = new List<LifeReport>();
         while (await worker.StandardOutput.ReadLineAsync() is { } line)
-            reports.Add(JsonSerializer.Deserialize<LifeReport>(line)!);
+            reports.Add(JsonSerializer.Deserialize(line, LifeReportJson.Default.LifeReport)!);
         if (reports.Count < seeds.Length)
             reports.Add(new LifeReport(seeds[reports.Count]) { Errors = ["The process died."] });
         return reports;
