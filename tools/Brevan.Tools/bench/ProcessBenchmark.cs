@@ -44,10 +44,13 @@ public sealed class ProcessBenchmark : IBenchmark
         yield return ("idlePercentOfACore", idle);
 
         var tool = Publish("tools/Brevan.Tools");
-        var lives = MemoryOverLives(tool);
+        var (lives, made) = MemoryOverLives(tool);
         yield return ($"memoryAfter{Lives}LivesMb", lives[^1]);
         yield return ($"memoryAfter{Lives}LivesRatio", lives[^1] / emptyMemory);
         yield return ("memoryGrowthFrom5thLifeMb", lives[^1] - lives[4]);
+        // Of that, what the program made rather than read from its files, such as code first run by a later life.
+        if (made.Count == Lives)
+            yield return ("madeMemoryGrowthFrom5thLifeMb", made[^1] - made[4]);
 
         // The first years of a run, a first reading of the stories, and a screen painted only a few times, are slower
         // where code is compiled as it runs, which the program's is not.
@@ -79,9 +82,10 @@ public sealed class ProcessBenchmark : IBenchmark
 
     /// <summary>
     /// The memory after each life of this tool, published as the program is and run with its settings, which reads
-    /// all the content and then plays one life after another. It holds the whole game and this tool besides.
+    /// all the content and then plays one life after another. It holds the whole game and this tool besides. Where the
+    /// system tells, also the part of it that is no file's: the collector's heap, the native heaps and the stacks.
     /// </summary>
-    private static List<double> MemoryOverLives(string tool)
+    private static (List<double> Resident, List<double> Made) MemoryOverLives(string tool)
     {
         var playing = new ProcessStartInfo(tool, ["play", "--worker", "--warm", "--lives", $"{Lives}", "--seed", "1"])
         {
@@ -89,14 +93,34 @@ public sealed class ProcessBenchmark : IBenchmark
             Environment = { [ProgramsCollector] = "0" },
         };
         using var process = Process.Start(playing)!;
-        var after = new List<double>();
+        var (after, made) = (new List<double>(), new List<double>());
         while (process.StandardOutput.ReadLine() != null)
         {
             process.Refresh();
             after.Add(process.WorkingSet64 / 1e6);
+            if (Anonymous(process) is { } anonymous)
+                made.Add(anonymous);
         }
         process.WaitForExit();
-        return after.Count == Lives ? after : throw new InvalidOperationException("The lives were not all played.");
+        return after.Count == Lives
+            ? (after, made)
+            : throw new InvalidOperationException("The lives were not all played.");
+    }
+
+    /// <summary>The resident memory that backs no file, in MB; null where the system does not say.</summary>
+    private static double? Anonymous(Process process)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines($"/proc/{process.Id}/status"))
+                if (line.StartsWith("RssAnon:", StringComparison.Ordinal))
+                    return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024 / 1e6;
+        }
+        catch (IOException)
+        {
+            // No such file here, or the process has just ended.
+        }
+        return null;
     }
 
     private static (double Mb, double CpuPercent) Rest(Process process)
