@@ -109,6 +109,25 @@ public sealed class DamagedSaveTests
         Assert.False(game.Shows("也没有可用的旧存档"));
     }
 
+    [Fact]
+    public void A_new_lifes_beginning_that_meets_a_full_disk_is_written_with_the_next_save()
+    {
+        var disk = new FullDisk();
+        using var game = HeadlessGame.Start(seed: 7, files: disk);
+        var backup = $"{LocalSave.Dirpath}PersonCollection_Backup.json";
+        game.GrowTo(3);
+        var first = disk.Read(backup);
+        game.Bury();
+        disk.IsFull = true;
+        EndBrevan.Instance().NewLifeStart();
+        game.Tick();
+        disk.IsFull = false;
+        Assert.Equal(first, disk.Read(backup));
+
+        game.GrowTo(1);
+        Assert.NotEqual(first, disk.Read(backup));
+    }
+
     private static MemoryFiles SavedAtFiveAndSix()
     {
         var files = new MemoryFiles();
@@ -159,5 +178,36 @@ public sealed class DamagedSaveTests
         public void Flush(string folder) => files.Flush(folder);
 
         public IReadOnlyList<string> List(string folder) => files.List(folder);
+    }
+
+    /// <summary>A disk that takes no writes while it is full.</summary>
+    private sealed class FullDisk : IFiles
+    {
+        private readonly MemoryFiles m_Files = new();
+
+        public bool IsFull { get; set; }
+
+        public string FullPath(string path) => m_Files.FullPath(path);
+
+        public bool Exists(string path) => m_Files.Exists(path);
+
+        public long Length(string path) => m_Files.Length(path);
+
+        public byte[] Read(string path) => m_Files.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> content)
+        {
+            if (IsFull)
+                throw new IOException("The disk is full.");
+            m_Files.Write(path, content);
+        }
+
+        public void Move(string from, string to) => m_Files.Move(from, to);
+
+        public void Delete(string path) => m_Files.Delete(path);
+
+        public void Flush(string folder) { }
+
+        public IReadOnlyList<string> List(string folder) => m_Files.List(folder);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Brevan.Tests;
@@ -138,32 +139,75 @@ public sealed class LocalSaveTests
         Assert.Equal(78, LocalSave.LoadTombInfo<Year>(file)!.Number);
     }
 
-    [Fact]
-    public void ASaveWrittenBehindReturnsFirstAndWhatReadsTheFilesWaitsForIt()
+    public static TheoryData<string> UsesOfTheFiles =>
+        new(
+            "a load",
+            "a load of the latest",
+            "a save at once",
+            "another save behind",
+            "the tombs",
+            "a tomb",
+            "a deletion"
+        );
+
+    [Theory]
+    [MemberData(nameof(UsesOfTheFiles))]
+    public void ASaveWrittenBehindReturnsFirstAndEveryOtherUseOfTheFilesWaitsForIt(string use)
     {
         var gate = new GatedFiles(SavedTwice());
         using var host = new BareHost(gate);
         LocalSave.SaveBehind([.. "ABC".Select(name => LocalSave.Snapshot(name.ToString(), new Year { Number = 3 }))]);
-        Assert.True(gate.Waiting.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(gate.Holding.Wait(TimeSpan.FromSeconds(10)));
 
-        // Opened only once the reading below has begun, which must wait for it rather than read the old save.
+        // Opened a while after the use below has begun, which must wait for it rather than touch the files meanwhile.
         using var opening = Task.Delay(100).ContinueWith(_ => gate.Open.Set());
-        Assert.Equal((3, 3, 3), Load());
+        switch (use)
+        {
+            case "a load":
+                Assert.Equal((3, 3, 3), Load());
+                break;
+            case "a load of the latest":
+                Assert.NotNull(LocalSave.ReadLatest(("A", typeof(Year)))?.Invoke());
+                break;
+            case "a save at once":
+                Assert.True(Save(4));
+                break;
+            case "another save behind":
+                LocalSave.SaveBehind([LocalSave.Snapshot("A", new Year { Number = 4 })]);
+                LocalSave.Settle();
+                break;
+            case "the tombs":
+                Assert.Empty(LocalSave.LoadAllTombFile());
+                break;
+            case "a tomb":
+                Assert.Null(LocalSave.LoadTombInfo<Year>("none.json"));
+                break;
+            case "a deletion":
+                LocalSave.DeleteSave();
+                break;
+        }
+        Assert.Empty(gate.TouchedWhileHeld);
         Assert.Empty(LocalSave.TakeTroubles());
+        Assert.Empty(host.Errors);
     }
 
     [Fact]
-    public void AFailureBehindIsToldLikeAnyOtherAndAFaultIsThrownOnce()
+    public void AFailureBehindIsToldLikeAnyOtherAndAFaultIsLoggedWithoutStoppingWhatWaits()
     {
         var disk = SavedTwice();
-        using var host = new BareHost(new FailingFiles(disk, operations: 0));
-        LocalSave.SaveBehind([LocalSave.Snapshot("A", new Year { Number = 3 })]);
-        LocalSave.Settle();
-        Assert.Equal([SaveTrouble.WriteFailed], LocalSave.TakeTroubles());
+        using (new BareHost(new FailingFiles(disk, operations: 0)))
+        {
+            LocalSave.SaveBehind([LocalSave.Snapshot("A", new Year { Number = 3 })]);
+            LocalSave.Settle();
+            Assert.Equal([SaveTrouble.WriteFailed], LocalSave.TakeTroubles());
+        }
 
+        using var host = new BareHost(disk);
         LocalSave.SaveBehind([new SavedFile("Save/A.json", () => throw new FormatException("Not a record."))]);
-        Assert.Throws<FormatException>(LocalSave.Settle);
-        LocalSave.Settle();
+        Assert.True(Save(4));
+        Assert.Contains("Not a record.", Assert.Single(host.Errors));
+        Assert.Equal([SaveTrouble.WriteFailed], LocalSave.TakeTroubles());
+        Assert.Equal((4, 4, 4), Load());
     }
 
     private static MemoryFiles SavedTwice()
@@ -196,18 +240,32 @@ public sealed class LocalSaveTests
         private Live() { }
     }
 
-    /// <summary>Holds every write until it is opened.</summary>
+    /// <summary>Holds every write until it is opened, and notes whatever else touches the files meanwhile.</summary>
     private sealed class GatedFiles(IFiles disk) : FilesBetween(disk)
     {
-        public ManualResetEventSlim Waiting { get; } = new();
+        private volatile bool m_Held;
+
+        public ManualResetEventSlim Holding { get; } = new();
         public ManualResetEventSlim Open { get; } = new();
+        public ConcurrentQueue<string> TouchedWhileHeld { get; } = [];
 
         public override void Write(string path, ReadOnlySpan<byte> content)
         {
-            Waiting.Set();
-            if (!Open.Wait(TimeSpan.FromSeconds(10)))
-                throw new TimeoutException("Never opened.");
+            if (!Open.IsSet)
+            {
+                m_Held = true;
+                Holding.Set();
+                if (!Open.Wait(TimeSpan.FromSeconds(10)))
+                    throw new TimeoutException("Never opened.");
+                m_Held = false;
+            }
             base.Write(path, content);
+        }
+
+        protected override void Touch(string path)
+        {
+            if (m_Held)
+                TouchedWhileHeld.Enqueue(path);
         }
     }
 
@@ -252,20 +310,47 @@ public sealed class LocalSaveTests
     {
         public string FullPath(string path) => disk.FullPath(path);
 
-        public bool Exists(string path) => disk.Exists(path);
+        public bool Exists(string path)
+        {
+            Touch(path);
+            return disk.Exists(path);
+        }
 
-        public long Length(string path) => disk.Length(path);
+        public long Length(string path)
+        {
+            Touch(path);
+            return disk.Length(path);
+        }
 
-        public byte[] Read(string path) => disk.Read(path);
+        public byte[] Read(string path)
+        {
+            Touch(path);
+            return disk.Read(path);
+        }
 
-        public IReadOnlyList<string> List(string folder) => disk.List(folder);
+        public IReadOnlyList<string> List(string folder)
+        {
+            Touch(folder);
+            return disk.List(folder);
+        }
 
         public virtual void Write(string path, ReadOnlySpan<byte> content) => disk.Write(path, content);
 
-        public virtual void Move(string from, string to) => disk.Move(from, to);
+        public virtual void Move(string from, string to)
+        {
+            Touch(from);
+            disk.Move(from, to);
+        }
 
-        public virtual void Delete(string path) => disk.Delete(path);
+        public virtual void Delete(string path)
+        {
+            Touch(path);
+            disk.Delete(path);
+        }
 
         public virtual void Flush(string folder) => disk.Flush(folder);
+
+        /// <summary>Called as anything but a write or a flush reaches the disk.</summary>
+        protected virtual void Touch(string path) { }
     }
 }

@@ -63,7 +63,10 @@ public static partial class LocalSave
             );
     }
 
-    /// <summary>Waits until the save being written, if any, is on the disk. Before the program may end.</summary>
+    /// <summary>
+    /// Waits until the save being written, if any, is on the disk. Before the program may end. A fault of the writing
+    /// other than the disk's is logged as an error and told as a failed save, and does not stop what waits.
+    /// </summary>
     public static void Settle()
     {
         Task written;
@@ -71,8 +74,12 @@ public static partial class LocalSave
             written = s_Written;
         try
         {
-            // A fault other than the disk's is thrown here, once, as it would have been by the save.
             written.GetAwaiter().GetResult();
+        }
+        catch (Exception error)
+        {
+            Log.Error("Save files: " + error);
+            Note(SaveTrouble.WriteFailed);
         }
         finally
         {

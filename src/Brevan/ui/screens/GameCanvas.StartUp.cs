@@ -44,12 +44,18 @@ public sealed partial class GameCanvas
 
     /// <summary>
     /// Saves the life, with the backup of its beginning when it has just begun. The records are taken now and written
-    /// on another thread, which the next save, and every other use of the files, waits for.
+    /// on another thread, which the next save, and every other use of the files, waits for; a backup, though, is
+    /// written before it returns, so that it is kept for the next save should this one fail.
     /// </summary>
     public void Save()
     {
+        if (m_Beginning.Length > 0)
+        {
+            if (LocalSave.SaveTogether(Records()))
+                m_Beginning = [];
+            return;
+        }
         LocalSave.SaveBehind(Records());
-        m_Beginning = [];
     }
 
     /// <summary>
