@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Brevan;
 
@@ -37,30 +38,31 @@ public sealed partial class ContentBinder(ContentStore store, SystemLanguage lan
     /// <param name="parentId">The id of the nearest row that the node lies in.</param>
     private object? Read(ContentNode node, Type type, int parentId)
     {
-        if (ContentStore.ReaderOf(type) is { } reader)
+        var way = Way.Of(type);
+        if (way.Reader is { } reader)
             return reader.Read(node, type, this);
-        if (Nullable.GetUnderlyingType(type) is { } underlying)
+        if (way.Underlying is { } underlying)
             return node.IsNull ? null : Read(node, underlying, parentId);
-        if (type.IsAssignableTo(typeof(IDictionary)))
-            return Entries(node, type, parentId);
-        if (Collections.ItemType(type) is { } item)
+        if (way.Entry is { } entry)
+            return Entries(node, type, entry.Key, entry.Value, parentId);
+        if (way.Item is { } item)
             return Collections.Create(type, Items(node, item, parentId));
-        return ContentShape.IsRecord(type) ? Record(node, type, parentId, isRow: false) : Value(node, type);
+        return way.IsRecord ? Record(node, type, parentId, isRow: false) : Value(node, type);
     }
 
     private List<object?> Items(ContentNode list, Type type, int parentId)
     {
-        if (!ContentShape.IsRecord(type) || ContentStore.ReaderOf(type) != null)
+        if (Way.Of(type) is not { IsRecord: true, Reader: null })
             return ReadEach(list, item => Read(item, type, parentId));
         var index = 0;
         return ReadEach<object?>(list, row => Record(row, type, ContentShape.Of(type).IdAt(row, index++, parentId), isRow: true));
     }
 
-    private IDictionary Entries(ContentNode node, Type type, int parentId)
+    private IDictionary Entries(ContentNode node, Type type, Type keyType, Type valueType, int parentId)
     {
         var map = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (key, value) in node.AsMap())
-            Try(() => map[Read(key, type.GenericTypeArguments[0])!] = Read(value, type.GenericTypeArguments[1], parentId));
+            Try(() => map[Read(key, keyType)!] = Read(value, valueType, parentId));
         return map;
     }
 
@@ -84,11 +86,38 @@ public sealed partial class ContentBinder(ContentStore store, SystemLanguage lan
 
     private object? Reference(ContentNode node, Type type, Type rowType)
     {
-        if (Collections.ItemType(type) is { } item)
+        if (Way.Of(type).Item is { } item)
             return Collections.Create(type, ReadEach(node, key => Reference(key, item, rowType)));
         var row = IdOf(rowType, node);
         return type == typeof(string) ? Text(row.Node["Name"] ?? throw row.Node.Expected("a row with a Name")) : row.Id;
     }
 
     private void ReportUnknown(ContentNode key, IEnumerable<string> known) => store.Report(key, $"unknown field {key}; expected one of {string.Join(", ", known)}");
+
+    /// <summary>
+    /// How values of a type are read, worked out once for each type: a table asks it of every value it holds, and each
+    /// question goes through reflection.
+    /// </summary>
+    /// <param name="Reader">A reader of its own for the type.</param>
+    /// <param name="Underlying">The type that a nullable one wraps.</param>
+    /// <param name="Entry">The types of a dictionary's keys and values.</param>
+    /// <param name="Item">The type of a collection's items.</param>
+    /// <param name="IsRecord">Whether it is one of the game's own, written as a mapping of its members.</param>
+    private sealed record Way(IContentReader? Reader, Type? Underlying, (Type Key, Type Value)? Entry, Type? Item, bool IsRecord)
+    {
+        private static readonly ConcurrentDictionary<Type, Way> s_Ways = [];
+
+        public static Way Of(Type type) =>
+            s_Ways.GetOrAdd(
+                type,
+                type =>
+                    new(
+                        ContentStore.ReaderOf(type),
+                        Nullable.GetUnderlyingType(type),
+                        type.IsAssignableTo(typeof(IDictionary)) && type.GenericTypeArguments is [var key, var value] ? (key, value) : null,
+                        Collections.ItemType(type),
+                        ContentShape.IsRecord(type)
+                    )
+            );
+    }
 }

@@ -43,9 +43,20 @@ public sealed class PickReader : IContentReader
             nameof(MajorPara) => new MajorPara(binder.Text(row.Node["Name"]!)),
             nameof(MilitaryRankPara) => new MilitaryRankPara(new MilitaryPara(parent), row.Id),
             nameof(PetPara) when row.Type == typeof(PetCollection) => new PetPara(row.Id, NoSpecies),
-            nameof(JobPara) or nameof(CarPara) or nameof(RealEstatePara) or nameof(YachtPara) or nameof(PetPara) =>
-                Activator.CreateInstance(type, parent, row.Id)!,
-            _ => Activator.CreateInstance(type, row.Id)!,
+            // Made directly: finding a constructor by its arguments costs more than the rest of the reading.
+            nameof(JobPara) => new JobPara(parent, row.Id),
+            nameof(CarPara) => new CarPara(parent, row.Id),
+            nameof(RealEstatePara) => new RealEstatePara(parent, row.Id),
+            nameof(YachtPara) => new YachtPara(parent, row.Id),
+            nameof(PetPara) => new PetPara(parent, row.Id),
+            nameof(SickPara) => new SickPara(row.Id),
+            nameof(AddictionPara) => new AddictionPara(row.Id),
+            nameof(MilitaryPara) => new MilitaryPara(row.Id),
+            nameof(StockPara) => new StockPara(row.Id),
+            nameof(StockTrendPara) => new StockTrendPara(row.Id),
+            nameof(FishPara) => new FishPara(row.Id),
+            nameof(PetCosmetologyPara) => new PetCosmetologyPara(row.Id),
+            _ => throw new InvalidOperationException($"{type.Name} is listed with no way to make it."),
         };
     }
 

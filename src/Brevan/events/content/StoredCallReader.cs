@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Brevan;
@@ -24,29 +25,47 @@ public sealed class StoredCallReader : IContentReader
                 $"there is no {(isCondition ? "condition" : "result")} named {name}"
                     + NearestWords.Suggestion(name, vocabulary.Operations.Select(known => known.Name))
             );
-        return Activator.CreateInstance(type, name, ReadArguments(node, written, operation, binder))!;
+        var arguments = ReadArguments(node, written, operation, binder);
+        // Made directly where the type is known: finding a constructor by its arguments costs more than the reading.
+        return type == typeof(ConditionMethod) ? new ConditionMethod(name, arguments)
+            : type == typeof(Result) ? new Result(name, arguments)
+            : type == typeof(PathologicalResponse) ? new PathologicalResponse(name, arguments)
+            : Activator.CreateInstance(type, name, arguments)!;
     }
 
     /// <summary>The parameters that content gives: all but the caller's person and the results that nothing reads.</summary>
-    public static List<ParameterInfo> WrittenParameters(MethodInfo operation) =>
-        [.. operation.GetParameters().Where(p => p.ParameterType != typeof(Person) && p.ParameterType != typeof(Result))];
+    public static List<ParameterInfo> WrittenParameters(MethodInfo operation) => [.. Parameters.Of(operation).Written];
 
     private static object?[] ReadArguments(ContentNode call, ContentNode? written, MethodInfo operation, ContentBinder binder)
     {
-        var parameters = WrittenParameters(operation);
+        var (parameters, all) = Parameters.Of(operation);
         IReadOnlyList<ContentNode> values =
             written is null or { IsNull: true } ? []
-            : parameters.Count == 1 ? [written]
+            : parameters.Length == 1 ? [written]
             : written.Items ?? [written];
-        if (values.Count != parameters.Count)
+        if (values.Count != parameters.Length)
         {
-            var wanted = parameters.Count == 0 ? "no arguments" : string.Join(", ", parameters.Select(p => p.Name));
+            var wanted = parameters.Length == 0 ? "no arguments" : string.Join(", ", parameters.Select(p => p.Name));
             throw call.Error($"{operation.Name} takes {wanted}");
         }
 
-        var arguments = new object?[operation.GetParameters().Length];
-        foreach (var (parameter, value) in parameters.Zip(values))
-            arguments[parameter.Position] = binder.Read(value, parameter.ParameterType);
+        var arguments = new object?[all];
+        for (var i = 0; i < parameters.Length; i++)
+            arguments[parameters[i].Position] = binder.Read(values[i], parameters[i].ParameterType);
         return arguments;
+    }
+
+    /// <summary>An operation's parameters, asked for once: the stories and tables make some twenty thousand calls.</summary>
+    private sealed record Parameters(ParameterInfo[] Written, int All)
+    {
+        private static readonly ConcurrentDictionary<MethodInfo, Parameters> s_Known = [];
+
+        public static Parameters Of(MethodInfo operation) => s_Known.GetOrAdd(operation, Find);
+
+        private static Parameters Find(MethodInfo operation)
+        {
+            var all = operation.GetParameters();
+            return new([.. all.Where(p => p.ParameterType != typeof(Person) && p.ParameterType != typeof(Result))], all.Length);
+        }
     }
 }
