@@ -77,13 +77,10 @@ public sealed class RankingStore : IDisposable
                 life.PlayerId
             )!;
             Execute("INSERT INTO tombs VALUES ($0, $1)", number, life.Record);
-            var crowded = (long)Execute("SELECT count(*) FROM lives WHERE player = $0", life.PlayerId)! > RowsEach;
             foreach (var (ranking, score) in life.Scores)
-            {
                 Execute("INSERT INTO scores VALUES ($0, $1, $2)", ranking, score, number);
-                if (crowded)
-                    DropBeyondBest(ranking, life.PlayerId);
-            }
+            if ((long)Execute("SELECT count(*) FROM lives WHERE player = $0", life.PlayerId)! > RowsEach)
+                DropBeyondBest(life.PlayerId);
         }
         transaction.Commit();
         m_Transaction = null;
@@ -111,24 +108,22 @@ public sealed class RankingStore : IDisposable
         return rows;
     }
 
-    /// <summary>Takes a player's rows of a ranking past their best few out of it. Their tombs stay.</summary>
-    private void DropBeyondBest(string ranking, string player)
-    {
-        // The player's own lives lead, so that the ranking's other rows are never read.
-        var command = Command(
+    /// <summary>Takes a player's rows of each ranking past their best few out of it. Their tombs stay.</summary>
+    private void DropBeyondBest(string player) =>
+        // The player's own lives lead, so that the rankings' other rows are never read.
+        Execute(
             """
-            SELECT s.score, s.life FROM lives AS l CROSS JOIN scores AS s ON s.life = l.number AND s.ranking = $0
-            WHERE l.player = $1 ORDER BY s.score DESC, s.life LIMIT -1 OFFSET $2
+            DELETE FROM scores WHERE (ranking, score, life) IN (
+                SELECT ranking, score, life FROM (
+                    SELECT s.ranking, s.score, s.life,
+                        row_number() OVER (PARTITION BY s.ranking ORDER BY s.score DESC, s.life) AS place
+                    FROM lives AS l CROSS JOIN scores AS s ON s.life = l.number
+                    WHERE l.player = $0)
+                WHERE place > $1)
             """,
-            [ranking, player, RowsEach]
+            player,
+            RowsEach
         );
-        List<(long Score, long Life)> beyond = [];
-        using (var row = command.ExecuteReader())
-            while (row.Read())
-                beyond.Add((row.GetInt64(0), row.GetInt64(1)));
-        foreach (var (score, life) in beyond)
-            Execute("DELETE FROM scores WHERE ranking = $0 AND score = $1 AND life = $2", ranking, score, life);
-    }
 
     /// <summary>How many lives are kept, in or out of the rankings.</summary>
     public long Lives => (long)Execute("SELECT count(*) FROM lives")!;

@@ -57,13 +57,23 @@ public sealed class RankingServiceTests : IDisposable
     [Fact]
     public void A_record_sent_again_is_stored_once_and_one_player_holds_only_their_best_three_rows()
     {
+        // Each ranking keeps its own best three: the oldest lives are among the poorest, and of three that tie for
+        // second place in worth the latest is left out.
+        static int Worth(int life) =>
+            life == 1 ? 9
+            : life <= 4 ? 5
+            : 1;
         for (var life = 1; life <= 10; life++)
-            Upload(Uploads.Life($"mine {life}", age: life));
-        Upload(Uploads.Life("mine 10", age: 10));
+            Upload(Uploads.Life($"mine {life}", age: life, worth: Worth(life)));
+        Upload(Uploads.Life("mine 10", age: 10, worth: Worth(10)));
         Upload(Uploads.Life("other", age: 5, change: info => info.ID = "another player"));
 
         Assert.Equal(["mine 10#10", "mine 9#9", "mine 8#8", "other#11"], Ranking("AgeRank").Select(row => row.Key));
-        Assert.Equal(Uploads.Life("mine 1", age: 1), m_Service.Post("/getTombInfo", "key", "mine 1#1").Text);
+        Assert.Equal(["mine 1#1", "mine 2#2", "mine 3#3", "other#11"], Ranking("WorthRank").Select(row => row.Key));
+        Assert.Equal(
+            Uploads.Life("mine 1", age: 1, worth: Worth(1)),
+            m_Service.Post("/getTombInfo", "key", "mine 1#1").Text
+        );
     }
 
     [Fact]
